@@ -1,0 +1,23 @@
+namespace Velmora.Engine;
+
+/// <summary>Takes the input snapshot that every component reads during one frame.</summary>
+public interface IInputSource
+{
+    void BeginFrame();
+}
+
+/// <summary>A physics world stepped inside each fixed step of the frame.</summary>
+public interface IPhysicsStepper
+{
+    /// <summary>Advances the world by one fixed step, in seconds.</summary>
+    void Step(float deltaTime);
+
+    /// <summary>Hands out the contacts and triggers queued during <see cref="Step"/>.</summary>
+    void DeliverCallbacks();
+}
+
+/// <summary>Draws the frame; headless hosts have none.</summary>
+public interface IFrameDrawer
+{
+    void Draw();
+}

@@ -1,0 +1,85 @@
+namespace Velmora.Engine;
+
+public sealed partial class GameHost
+{
+    /// <summary>
+    /// One frame, in this order:
+    /// 1. clocks: the real time since the last frame, capped by MaximumDeltaTime, then scaled;
+    /// 2. scene loads asked for between frames, log lines posted from other threads;
+    /// 3. the input snapshot;
+    /// 4. physics steps from the accumulator of scaled time (at most MaxFixedStepsPerFrame), each:
+    ///    pending Starts, FixedUpdate, the physics worlds' step, their contact and trigger callbacks,
+    ///    routines waiting for the physics step;
+    /// 5. pending Starts, Update;
+    /// 6. routines waiting on frames, game seconds, real seconds, conditions and operations;
+    /// 7. LateUpdate;
+    /// 8. drawing;
+    /// 9. end of frame: routines waiting for it, due delayed destroys, the destroy queue, scene and asset operations.
+    /// </summary>
+    public void RunFrame()
+    {
+        if (shutDown) throw new InvalidOperationException("The host has shut down.");
+        AdvanceClocks();
+        Scenes.FlushImmediate();
+        EngineLog.DeliverPending();
+        Input?.BeginFrame();
+
+        RunFixedSteps();
+
+        Phases.RunPendingStarts();
+        Phases.RunUpdate();
+        Routines.RunFrameWaits();
+        Phases.RunLateUpdate();
+
+        Drawer?.Draw();
+
+        Routines.RunEndOfFrameWaits();
+        Destroyer.Flush();
+        Scenes.FlushEndOfFrame();
+        AssetStore.FlushEndOfFrame();
+    }
+
+    private void AdvanceClocks()
+    {
+        double now = Time.ClockNow;
+        double unscaled = Math.Max(0.0, now - Time.LastFrameClock);
+        Time.LastFrameClock = now;
+        double scaled = Math.Min(unscaled, Time.MaximumDeltaTime) * Time.TimeScale;
+        Time.FrameCount++;
+        Time.UnscaledDeltaTime = (float)unscaled;
+        Time.UnscaledTime += unscaled;
+        Time.FrameDeltaTime = (float)scaled;
+        Time.FrameGameTime += scaled;
+        Time.Accumulator += scaled;
+    }
+
+    private void RunFixedSteps()
+    {
+        double step = Time.FixedDeltaTime;
+        int steps = 0;
+        while (Time.Accumulator >= step - TimeState.Tolerance)
+        {
+            if (steps == Time.MaxFixedStepsPerFrame)
+            {
+                Time.Accumulator = 0;
+                break;
+            }
+            Time.Accumulator -= step;
+            Time.FixedTime += step;
+            steps++;
+            Time.InFixedTimeStep = true;
+            try
+            {
+                Phases.RunPendingStarts();
+                Phases.RunFixedUpdate();
+                for (int i = 0; i < physics.Count; i++) physics[i].Step((float)step);
+                for (int i = 0; i < physics.Count; i++) physics[i].DeliverCallbacks();
+                Routines.RunFixedStepWaits();
+            }
+            finally
+            {
+                Time.InFixedTimeStep = false;
+            }
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Velmora.Engine;
+
+/// <summary>The kind of value a preference key holds.</summary>
+internal enum PreferenceKind
+{
+    Int,
+    Float,
+    String,
+}
