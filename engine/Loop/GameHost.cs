@@ -28,6 +28,8 @@ public sealed partial class GameHost : IDisposable
         AssetStore = new AssetRegistry(this);
         Application.ResetForHost();
         Screen.ResetForHost();
+        Camera.ResetForHost();
+        WorldHitTesters.ResetForHost();
         EngineLog.BindMainThread();
     }
 
