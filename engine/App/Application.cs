@@ -75,6 +75,8 @@ public static class Application
     internal static void ResetForHost()
     {
         QuitRequested = false;
+        versionOverride = null;
+        SystemLanguage = SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
         TargetFrameRate = DefaultFrameRate;
         PauseChanged = null;
         Quitting = null;

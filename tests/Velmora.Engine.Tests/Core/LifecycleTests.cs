@@ -28,7 +28,7 @@ public class LifecycleTests : IDisposable
         }, Calls);
         Assert.True(r == null);
         Assert.False(r);
-        Assert.True(r.SceneObject == null);
+        Assert.True(r!.SceneObject == null);
     }
 
     [Fact]

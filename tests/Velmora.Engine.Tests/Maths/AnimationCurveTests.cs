@@ -102,16 +102,22 @@ public class AnimationCurveTests
         Assert.Equal(y, curve.Evaluate((float)x), 1e-4);
     }
 
-    [Fact]
-    public void Weights_count_only_on_the_sides_the_weighted_mode_names()
+    [Theory]
+    [InlineData(WeightedMode.In, WeightedMode.In)]
+    [InlineData(WeightedMode.Out, WeightedMode.Out)]
+    [InlineData(WeightedMode.In, WeightedMode.Out)]
+    public void Weights_count_only_on_the_sides_the_weighted_mode_names(WeightedMode leftMode, WeightedMode rightMode)
     {
-        // The left key's out weight and the right key's in weight are off by their modes.
+        // The weights this segment would use are 1/3 where their side is on; the others are extreme
+        // but switched off, so the segment must stay the unweighted Hermite one.
         var curve = new AnimationCurve(
-            new Keyframe(0f, 1f, 0f, 2f) { OutWeight = 0f, InWeight = 0.9f, WeightedMode = WeightedMode.In },
-            new Keyframe(2f, 3f, -1f, 0f) { InWeight = 0f, OutWeight = 0.9f, WeightedMode = WeightedMode.Out });
+            new Keyframe(0f, 1f, 0f, 2f) { InWeight = 0.9f, OutWeight = Side(leftMode, WeightedMode.Out), WeightedMode = leftMode },
+            new Keyframe(2f, 3f, -1f, 0f) { InWeight = Side(rightMode, WeightedMode.In), OutWeight = 0.9f, WeightedMode = rightMode });
 
-        Assert.Equal(1.96875f, curve.Evaluate(0.5f), Tolerance);
-        Assert.Equal(3.15625f, curve.Evaluate(1.5f), Tolerance);
+        Assert.Equal(1.96875f, curve.Evaluate(0.5f), 1e-4f);
+        Assert.Equal(3.15625f, curve.Evaluate(1.5f), 1e-4f);
+
+        static float Side(WeightedMode mode, WeightedMode side) => (mode & side) != 0 ? 1f / 3f : 0f;
     }
 
     [Theory]
@@ -130,6 +136,18 @@ public class AnimationCurveTests
         Assert.Equal(2f, curve.Evaluate(0.999f));
         Assert.Equal(5f, curve.Evaluate(1f));
         Assert.Equal(5.5f, curve.Evaluate(1.5f), Tolerance);
+    }
+
+    [Fact]
+    public void Step_into_the_last_key_shows_the_last_value_from_its_time_on()
+    {
+        var curve = new AnimationCurve(
+            new Keyframe(0f, 2f, 0f, float.PositiveInfinity),
+            new Keyframe(1f, 5f, 0f, 0f));
+
+        Assert.Equal(2f, curve.Evaluate(0.9999f));
+        Assert.Equal(5f, curve.Evaluate(1f));
+        Assert.Equal(5f, curve.Evaluate(3f));
     }
 
     [Theory]

@@ -87,6 +87,8 @@ public class ColorTests
     [InlineData(0.2f, 0.2f, 0.2f, 0f, 0f, 0.2f)]
     [InlineData(0f, 0f, 0f, 0f, 0f, 0f)]
     [InlineData(0.9f, 0.1f, 0.5f, 0.9166667f, 0.8888889f, 0.9f)]
+    [InlineData(0.2f, 0.4f, 0.8f, 0.6111111f, 0.75f, 0.8f)]
+    [InlineData(0.3f, 0.8f, 0.4f, 0.3666667f, 0.625f, 0.8f)]
     public void RGBToHSV_gives_hue_saturation_and_value_in_unit_ranges(float r, float g, float b, float h, float s, float v)
     {
         Color.RGBToHSV(new Color(r, g, b), out float hue, out float saturation, out float value);
@@ -100,6 +102,7 @@ public class ColorTests
     [InlineData(0.1f, 0.7f, 0.3f)]
     [InlineData(0.95f, 0.2f, 0.6f)]
     [InlineData(0.3f, 0.3f, 0.9f)]
+    [InlineData(0.5f, 0.1f, 0.9f)]
     [InlineData(0.6f, 0.4f, 0.1f)]
     [InlineData(1f, 0f, 0.5f)]
     [InlineData(0f, 1f, 1f)]

@@ -33,7 +33,7 @@ public class GameRandomTests
     public void Restored_state_repeats_every_kind_of_draw()
     {
         GameRandom.InitState(99);
-        GameRandom.Value.ToString();
+        _ = GameRandom.Value;
         GameRandom.RandomState saved = GameRandom.State;
 
         var before = (GameRandom.Range(0, 10), GameRandom.Range(-2f, 5f), GameRandom.InsideUnitCircle,

@@ -163,6 +163,17 @@ public class MathfTests
     }
 
     [Fact]
+    public void SmoothDamp_stops_on_the_target_when_its_speed_would_carry_it_past()
+    {
+        float velocity = 100f;
+
+        float next = Mathf.SmoothDamp(0f, 1f, ref velocity, 1f, float.PositiveInfinity, 0.1f);
+
+        Assert.Equal(1f, next);
+        Assert.Equal(0f, velocity);
+    }
+
+    [Fact]
     public void SmoothDamp_with_no_time_passed_stays_put()
     {
         float velocity = 3f;
