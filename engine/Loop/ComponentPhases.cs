@@ -59,26 +59,18 @@ internal sealed class ComponentPhases
     public void RunLateUpdate() => Run(lateUpdate, static c => c.RunLateUpdate());
 
     public void RunApplicationPause(bool paused)
-    {
-        var snapshot = all.Snapshot(out int count);
-        for (int i = 0; i < count; i++)
-        {
-            var c = snapshot[i];
-            if (!c.IsLiveEnabled || (LifecycleMasks.Of(c.GetType()) & LifecycleMask.ApplicationPause) == 0) continue;
-            try { c.RunApplicationPause(paused); }
-            catch (Exception e) { EngineLog.WriteException(e); }
-        }
-        all.Release(snapshot, count);
-    }
+        => RunOnAll(LifecycleMask.ApplicationPause, paused ? static c => c.RunApplicationPause(true) : static c => c.RunApplicationPause(false));
 
-    public void RunApplicationQuit()
+    public void RunApplicationQuit() => RunOnAll(LifecycleMask.ApplicationQuit, static c => c.RunApplicationQuit());
+
+    private void RunOnAll(LifecycleMask needed, Action<Component> call)
     {
         var snapshot = all.Snapshot(out int count);
         for (int i = 0; i < count; i++)
         {
             var c = snapshot[i];
-            if (!c.IsLiveEnabled || (LifecycleMasks.Of(c.GetType()) & LifecycleMask.ApplicationQuit) == 0) continue;
-            try { c.RunApplicationQuit(); }
+            if (!c.IsLiveEnabled || (LifecycleMasks.Of(c.GetType()) & needed) == 0) continue;
+            try { call(c); }
             catch (Exception e) { EngineLog.WriteException(e); }
         }
         all.Release(snapshot, count);

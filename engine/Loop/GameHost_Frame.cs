@@ -72,14 +72,27 @@ public sealed partial class GameHost
             {
                 Phases.RunPendingStarts();
                 Phases.RunFixedUpdate();
-                for (int i = 0; i < physics.Count; i++) physics[i].Step((float)step);
-                for (int i = 0; i < physics.Count; i++) physics[i].DeliverCallbacks();
+                StepPhysics((float)step);
                 Routines.RunFixedStepWaits();
             }
             finally
             {
                 Time.InFixedTimeStep = false;
             }
+        }
+    }
+
+    private void StepPhysics(float step)
+    {
+        for (int i = 0; i < physics.Count; i++)
+        {
+            try { physics[i].Step(step); }
+            catch (Exception e) { EngineLog.WriteException(e); }
+        }
+        for (int i = 0; i < physics.Count; i++)
+        {
+            try { physics[i].DeliverCallbacks(); }
+            catch (Exception e) { EngineLog.WriteException(e); }
         }
     }
 }

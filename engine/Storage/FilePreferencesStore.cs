@@ -7,14 +7,13 @@ namespace Velmora.Engine;
 /// <see cref="Save"/>, which writes a temporary file beside the target, flushes it to disk and renames it over
 /// the target, so a crash mid-save leaves either the old file or the new one.
 /// </summary>
-public sealed class FilePreferencesStore : IPreferencesStore
+public sealed class FilePreferencesStore : TablePreferencesStore
 {
     const string TemporaryMarker = ".tmp-";
     const string CorruptMarker = ".corrupt-";
     const string CorruptStampFormat = "yyyyMMddHHmmss";
     const long NotOnDisk = -1;
 
-    readonly PreferenceTable table = new();
     readonly object saveGate = new();
     readonly Func<DateTime> utcNow;
 
@@ -41,26 +40,8 @@ public sealed class FilePreferencesStore : IPreferencesStore
     /// <summary>Runs after the temporary file is on disk and before it replaces the target; lets tests fail a save there.</summary>
     internal Action<string>? BeforeReplace { get; set; }
 
-    public bool HasKey(string key) => table.HasKey(key);
-
-    public int GetInt(string key, int defaultValue = 0) => table.GetInt(key, defaultValue);
-
-    public float GetFloat(string key, float defaultValue = 0) => table.GetFloat(key, defaultValue);
-
-    public string GetString(string key, string defaultValue = "") => table.GetString(key, defaultValue);
-
-    public void SetInt(string key, int value) => table.Set(key, PreferenceValue.Of(value));
-
-    public void SetFloat(string key, float value) => table.Set(key, PreferenceValue.Of(value));
-
-    public void SetString(string key, string? value) => table.Set(key, PreferenceValue.Of(value));
-
-    public void DeleteKey(string key) => table.Delete(key);
-
-    public void DeleteAll() => table.Clear();
-
     /// <summary>Writes the file; a failure is reported on the engine log stream as a warning, never thrown.</summary>
-    public void Save() => TrySave();
+    public override void Save() => TrySave();
 
     /// <summary>
     /// Writes the file when it is missing or out of date. On failure the previous file stays as it was,
