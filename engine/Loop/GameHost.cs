@@ -31,7 +31,21 @@ public sealed partial class GameHost : IDisposable
         Camera.ResetForHost();
         WorldHitTesters.ResetForHost();
         EngineLog.BindMainThread();
+        RaiseCreated();
     }
+
+    private void RaiseCreated()
+    {
+        if (Created is null) return;
+        foreach (var d in Created.GetInvocationList())
+        {
+            try { ((Action<GameHost>)d)(this); }
+            catch (Exception e) { EngineLog.WriteException(e); }
+        }
+    }
+
+    /// <summary>Raised by every new host once it is current; higher layers reset their per-run state here.</summary>
+    public static event Action<GameHost>? Created;
 
     public static GameHost Current => current ?? throw new InvalidOperationException("No game host is running.");
 

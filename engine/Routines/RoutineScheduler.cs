@@ -38,7 +38,8 @@ internal sealed class RoutineScheduler
                 catch (Exception e) { EngineLog.WriteException(e); }
             }
         }
-        Finish(r);
+        // Stops happen during teardown too, so waiters go on at the next frame, not inside this call.
+        Finish(r, resumeWaitersNow: false);
     }
 
     public void RunFixedStepWaits() => Resume(RoutineWait.FixedStep);
@@ -102,7 +103,7 @@ internal sealed class RoutineScheduler
     {
         while (r.IsRunning)
         {
-            if (r.Stack.Count == 0) { Finish(r); return; }
+            if (r.Stack.Count == 0) { Finish(r, resumeWaitersNow: true); return; }
             var top = r.Stack.Peek();
             bool moved;
             try { moved = top.MoveNext(); }
@@ -180,7 +181,7 @@ internal sealed class RoutineScheduler
         return !Check(r);
     }
 
-    private void Finish(Routine r)
+    private void Finish(Routine r, bool resumeWaitersNow)
     {
         if (!r.IsRunning) return;
         r.IsRunning = false;
@@ -201,7 +202,15 @@ internal sealed class RoutineScheduler
         {
             if (!w.IsRunning || w.WaitingOn != r) continue;
             w.WaitingOn = null;
-            Step(w);
+            if (resumeWaitersNow)
+            {
+                Step(w);
+            }
+            else
+            {
+                w.Kind = RoutineWait.NextFrame;
+                w.YieldFrame = time.FrameCount;
+            }
         }
     }
 }

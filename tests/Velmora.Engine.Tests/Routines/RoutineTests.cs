@@ -188,4 +188,24 @@ public class RoutineTests : IDisposable
         Assert.Equal("after 1 @2", log[^1]);
         Assert.Equal("hi", request.GetAsset<TextAsset>()!.Text);
     }
+
+    [Fact]
+    public void A_routine_waiting_on_a_stopped_one_goes_on_at_the_next_frame_not_inside_the_stop()
+    {
+        var owner = game.Create<Owner>();
+        IEnumerator Forever() { while (true) yield return null; }
+        var child = owner.StartRoutine(Forever());
+        IEnumerator Waiter()
+        {
+            yield return child;
+            log.Add($"waiter resumed @{Time.FrameCount}");
+        }
+        owner.StartRoutine(Waiter());
+        game.Frame();
+
+        owner.StopRoutine(child);
+        Assert.Empty(log);
+        game.Frame();
+        Assert.Equal(new[] { "waiter resumed @2" }, log);
+    }
 }
