@@ -1,0 +1,70 @@
+using Velmora.Art;
+using Velmora.Engine;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// The program from start to end: the per-user files (preferences and log), the text measurer, the
+/// window, the engine host and its drawer, the first scene, the loop, and a clean shutdown that saves
+/// the preferences whatever ended the run.
+/// </summary>
+internal static class DesktopProgram
+{
+    public static int Run(ProgramOptions options)
+    {
+        Preferences.UseFile(Path.Combine(DataPaths.PersistentDataPath, "preferences.json"));
+        EngineLog.OpenFile(Path.Combine(DataPaths.PersistentDataPath, "log.txt"));
+        EngineLog.Info($"{Application.ProductName} {Application.Version} starting on {Application.Platform}.");
+        if (!SkiaTextMeasurer.Install())
+            EngineLog.Warning("No system font was found: text is drawn with the built-in font.");
+
+        using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, Application.ProductName);
+        if (window is null)
+        {
+            EngineLog.Error("The window could not be opened: the game needs a display (DISPLAY) with OpenGL 3.3.");
+            EngineLog.CloseFile();
+            return 1;
+        }
+
+        using var smoke = options.SmokeSeconds is { } seconds ? new SmokeRun(seconds, options.ScreenshotPath) : null;
+        IRunObserver? observer = smoke is not null ? smoke : options.BenchFrames is { } frames ? new BenchRun(frames, options.BenchSprites) : null;
+
+        ConsoleCancelEventHandler onCancel = (_, e) =>
+        {
+            e.Cancel = true;
+            Application.Quit();
+        };
+        Console.CancelKeyPress += onCancel;
+
+        int code;
+        using (var target = new CanvasTarget())
+        using (var drawer = new FrameDrawer(target))
+        using (var host = new GameHost(new SystemClock()))
+        {
+            host.Drawer = drawer;
+            Screen.RefreshRate = window.RefreshRate;
+            if (options.BenchFrames is not null) Application.TargetFrameRate = 0;
+            try
+            {
+                window.SetIcon(PlaceholderArt.Icon());
+                PlaceholderScene.Register(host, options.BenchFrames is not null ? options.BenchSprites : 0);
+                SceneManager.LoadScene(PlaceholderScene.Name);
+                new GameLoop(window, host, target, drawer, observer).Run();
+                host.Shutdown();
+                code = observer?.Report() ?? 0;
+            }
+            catch (Exception e)
+            {
+                EngineLog.WriteException(e);
+                host.Shutdown();
+                code = 1;
+            }
+            host.Drawer = null;
+        }
+
+        Console.CancelKeyPress -= onCancel;
+        EngineLog.Info($"{Application.ProductName} closed with exit code {code}.");
+        EngineLog.CloseFile();
+        return code;
+    }
+}

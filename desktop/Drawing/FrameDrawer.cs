@@ -1,0 +1,67 @@
+using Raylib_cs;
+using Velmora.Engine;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// The engine's drawer on the desktop: each frame it runs its passes, in order, into the canvas
+/// target. The world pass comes first; later passes (canvases over the world) are added to
+/// <see cref="Passes"/>.
+/// </summary>
+public sealed class FrameDrawer : IFrameDrawer, IDisposable
+{
+    private readonly CanvasTarget target;
+    private readonly System.Diagnostics.Stopwatch watch = new();
+
+    public FrameDrawer(CanvasTarget target)
+    {
+        this.target = target;
+        Textures = new TextureCache();
+        Fonts = new FontCache();
+        Context = new DrawContext(Textures, Fonts);
+        World = new WorldPass(new RendererDrawers());
+        Passes.Add(World);
+    }
+
+    public TextureCache Textures { get; }
+
+    public FontCache Fonts { get; }
+
+    public DrawContext Context { get; }
+
+    public WorldPass World { get; }
+
+    public List<IDrawPass> Passes { get; } = new();
+
+    /// <summary>Seconds of CPU time the last <see cref="Draw"/> took, submitting the frame's batches included.</summary>
+    public double LastDrawSeconds { get; private set; }
+
+    public void Draw()
+    {
+        watch.Restart();
+        target.Begin();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Context.BeginFrame(target.Width, target.Height);
+        foreach (var pass in Passes)
+        {
+            try
+            {
+                pass.Draw(Context);
+            }
+            catch (Exception e)
+            {
+                EngineLog.WriteException(e);
+            }
+        }
+        Context.EndFrame();
+        target.End();
+        if (Time.FrameCount % 120 == 0) Textures.Sweep();
+        LastDrawSeconds = watch.Elapsed.TotalSeconds;
+    }
+
+    public void Dispose()
+    {
+        Textures.Dispose();
+        Fonts.Dispose();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Velmora.Desktop;
+
+/// <summary>
+/// One step of drawing a frame into the canvas target, run in the order the drawer holds them (the
+/// world through each camera first, then whatever draws over it, such as canvases).
+/// </summary>
+public interface IDrawPass
+{
+    void Draw(DrawContext context);
+}

@@ -1,0 +1,23 @@
+using System.Numerics;
+using Velmora.Engine;
+
+namespace Velmora.Desktop;
+
+/// <summary>Draws a sprite renderer: its sprite's quads in its draw mode, flipped and tinted, at its transform.</summary>
+internal static class SpriteDrawing
+{
+    private static readonly List<SpriteQuad> quads = new();
+
+    public static void Draw(SpriteRenderer renderer, DrawContext context)
+    {
+        var sprite = renderer.Sprite;
+        if (!sprite || !sprite!.Texture || renderer.Color.a <= 0f) return;
+        SpriteGeometry.Build(renderer, quads);
+        if (quads.Count == 0) return;
+        var texture = context.Textures.Get(sprite.Texture);
+        var size = new Vector2(texture.Width, texture.Height);
+        var tint = Quads.Premultiplied(renderer.Color);
+        var world = renderer.Transform.LocalToWorldMatrix;
+        foreach (var quad in quads) Quads.Draw(texture.Id, world, quad, size, tint);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// The command line:
+/// <c>--smoke SECONDS [--screenshot PATH]</c> runs for that long, saves what the window shows and quits;
+/// <c>--bench FRAMES [--sprites N]</c> times the placeholder scene with N extra sprites;
+/// <c>--window WIDTHxHEIGHT</c> opens the window at another size.
+/// </summary>
+internal sealed record ProgramOptions
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    public const int DefaultBenchSprites = 1000;
+
+    public const string Usage =
+        "Usage: Quillmates [--window WIDTHxHEIGHT] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N]]";
+
+    public int WindowWidth { get; init; } = DefaultWidth;
+
+    public int WindowHeight { get; init; } = DefaultHeight;
+
+    /// <summary>Seconds of real time the smoke run lasts; null for a normal run.</summary>
+    public double? SmokeSeconds { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Frames the benchmark times; null for no benchmark.</summary>
+    public int? BenchFrames { get; init; }
+
+    public int BenchSprites { get; init; } = DefaultBenchSprites;
+
+    /// <summary>Reads the arguments; an unknown or malformed one is reported in <paramref name="error"/>.</summary>
+    public static ProgramOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new ProgramOptions();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            string? value = i + 1 < args.Count ? args[i + 1] : null;
+            switch (name)
+            {
+                case "--smoke" when TryPositive(value, out double seconds):
+                    options = options with { SmokeSeconds = seconds };
+                    i++;
+                    break;
+                case "--screenshot" when !string.IsNullOrWhiteSpace(value):
+                    options = options with { ScreenshotPath = value };
+                    i++;
+                    break;
+                case "--bench" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0:
+                    options = options with { BenchFrames = frames };
+                    i++;
+                    break;
+                case "--sprites" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int sprites):
+                    options = options with { BenchSprites = sprites };
+                    i++;
+                    break;
+                case "--window" when TrySize(value, out int width, out int height):
+                    options = options with { WindowWidth = width, WindowHeight = height };
+                    i++;
+                    break;
+                default:
+                    error = !IsKnown(name) ? $"Unknown option '{name}'."
+                        : value is null ? $"The option '{name}' needs a value."
+                        : $"The option '{name}' cannot take '{value}'.";
+                    return null;
+            }
+        }
+        if (options.ScreenshotPath is not null && options.SmokeSeconds is null)
+        {
+            error = "--screenshot goes with --smoke.";
+            return null;
+        }
+        if (options.SmokeSeconds is not null && options.BenchFrames is not null)
+        {
+            error = "--smoke and --bench are separate runs.";
+            return null;
+        }
+        return options;
+    }
+
+    private static bool IsKnown(string name) => name is "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--window";
+
+    private static bool TryPositive(string? text, out double value)
+        => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0 && double.IsFinite(value);
+
+    private static bool TrySize(string? text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text?.Split('x', 'X');
+        return parts is { Length: 2 }
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width >= 160 && height >= 90;
+    }
+}
