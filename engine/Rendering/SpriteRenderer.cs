@@ -39,16 +39,18 @@ public sealed class SpriteRenderer : Renderer
         set => size = value;
     }
 
-    /// <summary>The drawn rectangle in local space, around the pivot, before flips.</summary>
+    /// <summary>The drawn rectangle in local space; flips mirror it about the pivot.</summary>
     public Bounds LocalBounds
     {
         get
         {
             if (sprite is null) return new Bounds(Vector3.Zero, Vector3.Zero);
-            if (drawMode == SpriteDrawMode.Simple) return sprite.Bounds;
+            var drawn = Size;
             var pivot = sprite.Pivot / new Vector2(sprite.Rect.width, sprite.Rect.height);
-            var min = -pivot * size;
-            return new Bounds(new Vector3(min + size / 2f, 0f), new Vector3(size, 0f));
+            var center = -pivot * drawn + drawn / 2f;
+            if (flipX) center.X = -center.X;
+            if (flipY) center.Y = -center.Y;
+            return new Bounds(new Vector3(center, 0f), new Vector3(drawn, 0f));
         }
     }
 
