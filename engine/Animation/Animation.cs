@@ -1,0 +1,121 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// Plays clips by name without a state machine: each clip has an <see cref="AnimationState"/>, and the
+/// playing ones write their pose onto this object and its children every frame (in Update, game time).
+/// With <see cref="PlayAutomatically"/> the default clip starts when the component is switched on.
+/// </summary>
+public sealed class Animation : Component
+{
+    [Authored] private AnimationClip? clip;
+    [Authored] private List<AnimationClip> clips = new();
+    [Authored] private bool playAutomatically = true;
+
+    private readonly Dictionary<string, AnimationState> states = new(StringComparer.Ordinal);
+
+    /// <summary>The default clip.</summary>
+    public AnimationClip? Clip { get => clip; set { clip = value; if (value is not null) AddClip(value, value.Name); } }
+
+    public bool PlayAutomatically { get => playAutomatically; set => playAutomatically = value; }
+
+    /// <summary>The state of the clip with this name, or none.</summary>
+    public AnimationState? this[string name]
+    {
+        get
+        {
+            EnsureStates();
+            return states.GetValueOrDefault(name);
+        }
+    }
+
+    public IEnumerable<AnimationState> States
+    {
+        get
+        {
+            EnsureStates();
+            return states.Values;
+        }
+    }
+
+    /// <summary>Some state is playing.</summary>
+    public bool IsPlaying
+    {
+        get
+        {
+            EnsureStates();
+            foreach (var s in states.Values)
+                if (s.Enabled) return true;
+            return false;
+        }
+    }
+
+    public void AddClip(AnimationClip newClip, string name)
+    {
+        ArgumentNullException.ThrowIfNull(newClip);
+        if (!clips.Contains(newClip)) clips.Add(newClip);
+        EnsureStates();
+        if (!states.ContainsKey(name)) states[name] = new AnimationState(name, newClip);
+    }
+
+    /// <summary>Plays the named clip (the default one when none is named) from its start, stopping the others; false when there is no such clip.</summary>
+    public bool Play(string? name = null)
+    {
+        EnsureStates();
+        name ??= clip?.Name;
+        if (name is null || !states.TryGetValue(name, out var state)) return false;
+        foreach (var s in states.Values)
+            if (!ReferenceEquals(s, state)) s.Enabled = false;
+        state.Enabled = true;
+        state.Time = 0f;
+        return true;
+    }
+
+    public void Stop()
+    {
+        EnsureStates();
+        foreach (var s in states.Values)
+        {
+            s.Enabled = false;
+            s.Time = 0f;
+        }
+    }
+
+    /// <summary>Writes the pose of every playing state now.</summary>
+    public void Sample()
+    {
+        EnsureStates();
+        foreach (var s in states.Values)
+            if (s.Enabled) s.Clip.SampleAnimation(SceneObject, s.SampleTime, s.Weight);
+    }
+
+    protected override void OnEnable()
+    {
+        if (playAutomatically && clip is not null) Play(clip.Name);
+    }
+
+    protected override void Update()
+    {
+        EnsureStates();
+        float dt = GameHost.Current.Time.DeltaTime;
+        foreach (var s in states.Values)
+        {
+            if (!s.Enabled) continue;
+            s.Time += dt * s.Speed;
+            if (s.WrapMode == AnimationWrapMode.Once && s.Time >= s.Length)
+            {
+                s.Time = s.Length;
+                s.Clip.SampleAnimation(SceneObject, s.SampleTime, s.Weight);
+                s.Enabled = false;
+                s.Time = 0f;
+                continue;
+            }
+            s.Clip.SampleAnimation(SceneObject, s.SampleTime, s.Weight);
+        }
+    }
+
+    private void EnsureStates()
+    {
+        foreach (var c in clips)
+            if (!states.ContainsKey(c.Name)) states[c.Name] = new AnimationState(c.Name, c);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Velmora.Engine;
+
+/// <summary>Called when the mouse wheel turns over the object.</summary>
+public interface IScrollHandler : IEventSystemHandler
+{
+    void OnScroll(PointerEventData eventData);
+}

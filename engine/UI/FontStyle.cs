@@ -1,0 +1,9 @@
+namespace Velmora.Engine;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+    Italic,
+    BoldAndItalic,
+}

@@ -1,0 +1,7 @@
+namespace Velmora.Engine;
+
+public enum RectAxis
+{
+    Horizontal,
+    Vertical,
+}

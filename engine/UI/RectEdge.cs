@@ -1,0 +1,9 @@
+namespace Velmora.Engine;
+
+public enum RectEdge
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}
