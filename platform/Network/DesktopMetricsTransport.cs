@@ -1,0 +1,65 @@
+using System.Net.Http.Headers;
+using System.Text;
+using Velmora.Engine;
+
+namespace Velmora.Platform;
+
+/// <summary>
+/// Sends each record as an HTTP PUT of its UTF-8 text (no byte-order mark) with the one header
+/// "Content-Type: application/json" and the time-out of the settings; the answer is read into a buffer and
+/// ignored. Only HTTPS addresses are sent to, and plain HTTP to this machine. Without an address, each
+/// record becomes one line of the metrics file in the per-user data folder.
+/// </summary>
+public sealed class DesktopMetricsTransport : IMetricsTransport
+{
+    public const string MetricsFileName = "metrics.jsonl";
+
+    static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    readonly PlatformSettings settings;
+    readonly HttpClient client;
+    readonly AppendOnlyFile file;
+    int refusedWarned;
+
+    /// <param name="dataFolder">Where the metrics file goes; by default the per-user data folder.</param>
+    public DesktopMetricsTransport(PlatformSettings settings, HttpClient? client = null, string? dataFolder = null)
+    {
+        this.settings = settings ?? throw new ArgumentNullException(nameof(settings));
+        this.client = client ?? SharedHttp.Client;
+        file = new AppendOnlyFile(() => Path.Combine(dataFolder ?? DataPaths.PersistentDataPath, MetricsFileName));
+    }
+
+    /// <summary>The file records go to when there is no address.</summary>
+    public string MetricsFilePath => file.Path;
+
+    public Task SendAsync(string? targetUrl, string json)
+    {
+        json ??= "null";
+        if (string.IsNullOrEmpty(targetUrl))
+            return Task.Run(() => file.Append(json.ReplaceLineEndings(" ")));
+        if (!EndpointPolicy.IsAllowedDataEndpoint(targetUrl, out var uri))
+        {
+            // A warning, not an error: errors become records themselves, and every one of them would be refused again.
+            if (Interlocked.Exchange(ref refusedWarned, 1) == 0)
+                EngineLog.Warning("Metrics not sent: the endpoint must be an HTTPS address: " + targetUrl);
+            return Task.CompletedTask;
+        }
+        return PutAsync(uri, Utf8.GetBytes(json), settings.MetricsTimeout);
+    }
+
+    async Task PutAsync(Uri uri, byte[] body, TimeSpan timeout)
+    {
+        try
+        {
+            using var deadline = new CancellationTokenSource(timeout);
+            using var content = new ByteArrayContent(body);
+            content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
+            using var request = new HttpRequestMessage(HttpMethod.Put, uri) { Content = content };
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseContentRead, deadline.Token).ConfigureAwait(false);
+        }
+        catch (Exception)
+        {
+            // Lost, as every failed record is; the next one goes as usual.
+        }
+    }
+}
