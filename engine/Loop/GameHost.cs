@@ -29,6 +29,7 @@ public sealed partial class GameHost : IDisposable
         Application.ResetForHost();
         Screen.ResetForHost();
         Camera.ResetForHost();
+        SimulationState.ResetForHost();
         InteractionState.ResetForHost();
         RenderSettings.ResetForHost();
         WorldHitTesters.ResetForHost();

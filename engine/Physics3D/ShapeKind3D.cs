@@ -1,0 +1,7 @@
+namespace Velmora.Engine;
+
+internal enum ShapeKind3D
+{
+    Sphere,
+    Box,
+}

@@ -1,0 +1,62 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// Texture copies and material passes into render textures. Headless they run on the CPU; a program that
+/// does them on the graphics device turns <see cref="RunsPassesOnCpu"/> off and replays them itself.
+/// </summary>
+public static class Graphics
+{
+    /// <summary>On unless the program says otherwise; it is a property of the program, not of one game host.</summary>
+    public static bool RunsPassesOnCpu { get; set; } = true;
+
+    /// <summary>Copies a texture over the whole destination, scaled, sampling it with its own filter mode.</summary>
+    public static void Blit(EngineObject source, RenderTexture destination)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        ArgumentNullException.ThrowIfNull(destination);
+        if (!RunsPassesOnCpu) return;
+        var next = new Color32[destination.Width * destination.Height];
+        for (int y = 0; y < destination.Height; y++)
+            for (int x = 0; x < destination.Width; x++)
+            {
+                var uv = new System.Numerics.Vector2((x + 0.5f) / destination.Width, (y + 0.5f) / destination.Height);
+                next[y * destination.Width + x] = TextureSampling.Sample(source, uv);
+            }
+        destination.Replace(next);
+    }
+
+    /// <summary>Runs a material's pass over the whole destination with <paramref name="source"/> as its "_MainTex".</summary>
+    public static void Blit(EngineObject? source, RenderTexture destination, Material material)
+    {
+        ArgumentNullException.ThrowIfNull(destination);
+        ArgumentNullException.ThrowIfNull(material);
+        if (!RunsPassesOnCpu) return;
+        if (source is not null) material.SetTexture(Material.MainTextureProperty, source);
+        RunPass(material, destination);
+    }
+
+    /// <summary>
+    /// Copies a block of <see cref="RenderTexture.Active"/> (from the bottom left) into a 2D texture at a
+    /// position and applies it; nothing when no texture is active.
+    /// </summary>
+    public static void ReadPixels(Texture2D destination, Rect source, int destinationX, int destinationY)
+    {
+        ArgumentNullException.ThrowIfNull(destination);
+        RenderTexture.Active?.ReadPixels(destination, (int)source.x, (int)source.y, (int)source.width, (int)source.height, destinationX, destinationY);
+    }
+
+    /// <summary>One pass into the destination; every pixel reads the destination's content from before the pass.</summary>
+    internal static void RunPass(Material material, RenderTexture destination)
+    {
+        int w = destination.Width, h = destination.Height;
+        var next = new Color32[w * h];
+        var pass = material.Shader.Pass;
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                var context = new MaterialPassContext(material, x, y, w, h);
+                next[y * w + x] = pass is null ? context.Sample(Material.MainTextureProperty) : pass(context);
+            }
+        destination.Replace(next);
+    }
+}
