@@ -1,3 +1,4 @@
+using Velmora.TestHost;
 using System.Globalization;
 using System.Text.Json;
 using Velmora.Engine.Tests.Diagnostics;
@@ -248,24 +249,5 @@ public sealed class FilePreferencesRoundTripTests : IDisposable
         Assert.DoesNotContain("1,5", written);
         Assert.DoesNotContain("\u2212", written);
         Assert.Empty(log.Warnings);
-    }
-
-    sealed class CultureScope : IDisposable
-    {
-        readonly CultureInfo culture = CultureInfo.CurrentCulture;
-        readonly CultureInfo uiCulture = CultureInfo.CurrentUICulture;
-
-        public CultureScope(string name)
-        {
-            var chosen = CultureInfo.GetCultureInfo(name);
-            CultureInfo.CurrentCulture = chosen;
-            CultureInfo.CurrentUICulture = chosen;
-        }
-
-        public void Dispose()
-        {
-            CultureInfo.CurrentCulture = culture;
-            CultureInfo.CurrentUICulture = uiCulture;
-        }
     }
 }

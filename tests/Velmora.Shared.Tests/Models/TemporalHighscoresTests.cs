@@ -1,3 +1,4 @@
+using Velmora.TestHost;
 using Velmora.Engine;
 
 namespace Velmora.Shared.Tests.Models;

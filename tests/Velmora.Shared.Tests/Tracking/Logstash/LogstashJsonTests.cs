@@ -1,3 +1,4 @@
+using Velmora.TestHost;
 namespace Velmora.Shared.Tests.Tracking.Logstash;
 
 public class LogstashJsonTests

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Velmora.Shared.Tests;
+namespace Velmora.TestHost;
 
 /// <summary>Runs a block under another current culture ("" for the invariant one).</summary>
 public sealed class CultureScope : IDisposable
