@@ -18,6 +18,7 @@ public static class PlatformServices
     static IMetricsTransport? metrics;
     static IAnalyticsService? analytics;
     static INotificationPlatform? notifications;
+    static IAdNetwork? adNetwork;
     static string? operatingSystem;
 
     /// <summary>By default read from the environment once (see <see cref="PlatformSettings.FromEnvironment"/>).</summary>
@@ -58,6 +59,13 @@ public static class PlatformServices
         set => Set(ref notifications, value);
     }
 
+    /// <summary>By default the desktop stand-in network, which serves the game's own house ads.</summary>
+    public static IAdNetwork AdNetwork
+    {
+        get => Get(ref adNetwork, () => new DesktopAdNetwork(Settings));
+        set => Set(ref adNetwork, value);
+    }
+
     /// <summary>The operating system's name and version, as the metrics records report it.</summary>
     public static string OperatingSystemDescription
     {
@@ -90,6 +98,7 @@ public static class PlatformServices
         metrics = null;
         analytics = null;
         notifications = null;
+        adNetwork = null;
         operatingSystem = null;
     }
 

@@ -15,6 +15,8 @@ public sealed class FakePlatform
 
     public FakeNotificationPlatform Notifications { get; } = new();
 
+    public FakeAdNetwork AdNetwork { get; } = new();
+
     /// <summary>Makes fresh fakes the services of this process.</summary>
     public static FakePlatform Install(PlatformSettings? settings = null)
     {
@@ -25,6 +27,7 @@ public sealed class FakePlatform
         PlatformServices.Metrics = fakes.Metrics;
         PlatformServices.Analytics = fakes.Analytics;
         PlatformServices.Notifications = fakes.Notifications;
+        PlatformServices.AdNetwork = fakes.AdNetwork;
         return fakes;
     }
 }

@@ -1,0 +1,7 @@
+namespace Velmora.Platform;
+
+public enum FullScreenAdKind
+{
+    Interstitial = 0,
+    Rewarded = 1,
+}

@@ -1,0 +1,187 @@
+using Velmora.Engine;
+using Velmora.Platform;
+using Velmora.Shared.Utils;
+
+namespace Velmora.Shared.Ads.AdMob;
+
+/// <summary>Adaptive full-width banners at the bottom of the screen, one per placement. Main thread.</summary>
+public sealed class AdMobBanner : IBanner
+{
+    /// <summary>One placement's banner.</summary>
+    public sealed class AdHolder
+    {
+        public AdHolder(string placement) => this.placement = placement;
+
+        public string placement { get; }
+
+        /// <summary>A show was asked and not destroyed.</summary>
+        public bool active { get; set; }
+
+        public IBannerView? ad { get; set; }
+
+        /// <summary>The view was destroyed and must be made again.</summary>
+        public bool destroyed { get; set; }
+
+        public Action<bool, float>? callback { get; set; }
+    }
+
+    const float NotReadyRetry = 5f;
+    const float OfflineRetry = 30f;
+    const float BusyRetry = 1f;
+
+    static Dictionary<string, AdHolder> holders = new(StringComparer.Ordinal);
+
+    readonly Dictionary<string, float> loadingStartedAtByPlacement = new(StringComparer.Ordinal);
+    bool _loading;
+
+    public static Dictionary<string, string>? adUnitsByPlacement { get; set; }
+
+    public static IReadOnlyDictionary<string, AdHolder> adHoldersByPlacement => holders;
+
+    public bool loading => _loading;
+
+    public void Show(string placement, Action<bool, float>? callback)
+    {
+        if (AdMobWrapper.instance.ready)
+        {
+            var holder = FindOrInitializeAdHolder(placement);
+            if (!holder.active)
+            {
+                holder.active = true;
+                holder.callback = callback;
+                LoadAd(holder);
+                return;
+            }
+            Log.Error("AdMobBanner: Already showing banner for " + placement);
+        }
+        callback?.Invoke(false, 0f);
+    }
+
+    public void Destroy(string placement)
+    {
+        var holder = FindOrInitializeAdHolder(placement);
+        if (holder.ad is null)
+        {
+            Log.Warning("AdMobBanner: Ad to destroy does not exist: " + placement);
+            return;
+        }
+        Log.Info("AdMobBanner: Destroying " + placement);
+        holder.ad.Destroy();
+        holder.active = false;
+        holder.destroyed = true;
+        Call(holder, false, 0f);
+    }
+
+    public bool IsActive(string placement) => FindOrInitializeAdHolder(placement).active;
+
+    public string GetAdUnitId(string placement) =>
+        adUnitsByPlacement is { } table && table.TryGetValue(placement, out var id) ? id : "";
+
+    public AdHolder FindOrInitializeAdHolder(string placement)
+    {
+        if (!holders.TryGetValue(placement, out var holder))
+        {
+            holder = new AdHolder(placement);
+            holders[placement] = holder;
+        }
+        return holder;
+    }
+
+    internal static void ResetForHost()
+    {
+        holders = new Dictionary<string, AdHolder>(StringComparer.Ordinal);
+        adUnitsByPlacement = null;
+    }
+
+    void LoadAd(AdHolder holder)
+    {
+        if (!holder.active)
+            return;
+        if (!AdMobWrapper.instance.ready)
+        {
+            ThreadUtil.CallLater(NotReadyRetry, () => LoadAd(holder));
+            return;
+        }
+        if (holder.ad is null || holder.destroyed)
+        {
+            var view = PlatformServices.AdNetwork.CreateBanner(GetAdUnitId(holder.placement));
+            holder.ad = view;
+            holder.destroyed = false;
+            view.Loaded += OnAdLoaded;
+            view.FailedToLoad += OnAdFailedToLoad;
+        }
+        ApplicationUtil.CheckInternetConnection(connected =>
+        {
+            if (!connected)
+                ThreadUtil.CallLater(OfflineRetry, () => LoadAd(holder));
+            else if (AdsManager.instance.loading)
+                ThreadUtil.CallLater(BusyRetry, () => LoadAd(holder));
+            else if (holder.active && holder.ad is { } ad)
+            {
+                _loading = true;
+                loadingStartedAtByPlacement[holder.placement] = Time.RealTimeSinceStartup;
+                Log.Info("AdMobBanner: Loading banner for " + holder.placement);
+                ad.Load(AdMobWrapper.instance.CreateAppRequestBuilder().Build());
+            }
+        });
+    }
+
+    void OnAdLoaded(IBannerView sender) => ThreadUtil.RunOnMainThread(() =>
+    {
+        if (!_loading)
+            return;
+        _loading = false;
+        var holder = HolderOf(sender);
+        if (holder is null)
+        {
+            Log.Error("AdMobBanner: OnAdLoaded: Placement for sender " + sender + " is null!");
+            return;
+        }
+        if (holder.ad is null)
+        {
+            Log.Error("AdMobBanner: OnAdLoaded for unknown ad: " + holder.placement);
+            Call(holder, false, 0f);
+            return;
+        }
+        float now = Time.RealTimeSinceStartup;
+        if (loadingStartedAtByPlacement.Remove(holder.placement, out float startedAt))
+            SharedTracking.instance.TrackAdLoaded(AdMobWrapper.TRACKING_NETWORK, "banner", holder.placement, now, now - startedAt);
+        float y = ScreenUtil.safeArea.y;
+        Log.Info("AdMobBanner: Banner loaded for " + holder.placement + ", " + (sender.ResponseInfo?.MediationAdapterClassName ?? AdHolder<object>.Unknown) + ", safeAreaAdjustY=" + y);
+        Call(holder, true, sender.HeightInPixels + y);
+    });
+
+    void OnAdFailedToLoad(IBannerView sender, string message) => ThreadUtil.RunOnMainThread(() =>
+    {
+        if (!_loading)
+            return;
+        _loading = false;
+        var holder = HolderOf(sender);
+        if (holder is null)
+        {
+            Log.Error("AdMobBanner: OnAdFailedToLoad: Placement for sender " + sender + " is null!");
+            return;
+        }
+        Log.Info("AdMobBanner: Banner failed to load for " + holder.placement);
+        loadingStartedAtByPlacement.Remove(holder.placement);
+        Call(holder, false, 0f);
+    });
+
+    static AdHolder? HolderOf(IBannerView sender) => holders.Values.FirstOrDefault(h => ReferenceEquals(h.ad, sender));
+
+    static void Call(AdHolder holder, bool success, float height)
+    {
+        var callback = holder.callback;
+        holder.callback = null;
+        if (callback is null)
+            return;
+        try
+        {
+            callback(success, height);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+    }
+}
