@@ -6,7 +6,7 @@ public static class SharedRuntime
     /// <summary>
     /// Forgets everything the previous run left in the app layer's static state: the dispatcher and its
     /// queue, log subscribers, the service container, the tracking hub and its subscribers, the session
-    /// tracker, the high-score records and the clock and sandbox overrides, the framework services with their device services, and the ads. A new game host starts a new
+    /// tracker, the high-score records and the clock and sandbox overrides, the framework services with their device services, the ads, and the popup manager, loader view and scene loader. A new game host starts a new
     /// run, so it is called right after the host is made (test hosts make one per test).
     /// </summary>
     public static void ResetForHost()
@@ -21,5 +21,8 @@ public static class SharedRuntime
         AppSandbox.ResetForHost();
         ServicesRuntime.ResetForHost();
         Ads.AdsRuntime.ResetForHost();
+        PopupManager.ResetForHost();
+        LoaderView.ResetForHost();
+        SceneLoader.ResetForHost();
     }
 }
