@@ -1,12 +1,13 @@
 using Velmora.Art;
 using Velmora.Engine;
+using Velmora.Platform;
 
 namespace Velmora.Desktop;
 
 /// <summary>
 /// The program from start to end: the per-user files (preferences and log), the text measurer, the
-/// window, the engine host and its drawer, the first scene, the loop, and a clean shutdown that saves
-/// the preferences whatever ended the run.
+/// window, the sound output, the engine host with its drawer and input, the first scene, the loop,
+/// and a clean shutdown that saves the preferences whatever ended the run.
 /// </summary>
 internal static class DesktopProgram
 {
@@ -26,6 +27,7 @@ internal static class DesktopProgram
             return 1;
         }
 
+        using var audio = RaylibAudioOutput.Open();
         using var smoke = options.SmokeSeconds is { } seconds ? new SmokeRun(seconds, options.ScreenshotPath) : null;
         IRunObserver? observer = smoke is not null ? smoke : options.BenchFrames is { } frames ? new BenchRun(frames, options.BenchSprites) : null;
 
@@ -41,14 +43,22 @@ internal static class DesktopProgram
         using (var drawer = new FrameDrawer(target))
         using (var host = new GameHost(new SystemClock()))
         {
+            // The host reset the device services, so the desktop ones go in after it.
+            PlatformServices.UseDesktop(options.NotificationData is { } data ? [DesktopNotificationPlatform.CommandLineOption, data] : null);
             host.Drawer = drawer;
+            host.Input = new DesktopInput(window, target);
+            HouseAdHookup.Install();
+            if (audio is not null) AudioOutput.Device = audio;
             Screen.RefreshRate = window.RefreshRate;
             if (options.BenchFrames is not null) Application.TargetFrameRate = 0;
             try
             {
                 window.SetIcon(PlaceholderArt.Icon());
                 PlaceholderScene.Register(host, options.BenchFrames is not null ? options.BenchSprites : 0);
-                SceneManager.LoadScene(PlaceholderScene.Name);
+                UiTestScene.Register(host);
+                FxTestScene.Register(host);
+                StartupScenes.Register(host);
+                SceneManager.LoadScene(options.FxTest ? FxTestScene.Name : options.UiTest ? UiTestScene.Name : options.BenchFrames is not null ? PlaceholderScene.Name : StartupScenes.LoaderName);
                 new GameLoop(window, host, target, drawer, observer).Run();
                 host.Shutdown();
                 code = observer?.Report() ?? 0;
@@ -60,6 +70,8 @@ internal static class DesktopProgram
                 code = 1;
             }
             host.Drawer = null;
+            host.Input = null;
+            AudioOutput.Device = SilentAudioOutput.Instance;
         }
 
         Console.CancelKeyPress -= onCancel;

@@ -5,9 +5,10 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// The frame loop on the real clock: the window's settings and the pointer, one engine frame (which
-/// draws the canvas target), then the target presented into the window. It ends when the window is
-/// closed, the game asks to quit, or an observing run has what it came for. While the window is
-/// minimised the game is paused and no frames run.
+/// draws the canvas target), the frame's sounds handed to the audio output, then the target presented
+/// into the window. It ends when the window is closed, the game asks to quit, or an observing run has
+/// what it came for. While the window is minimised the game is paused and no frames run (the mixer
+/// then fades every sound to a hold, as it hears no frames).
 /// </summary>
 internal sealed class GameLoop
 {
@@ -47,6 +48,7 @@ internal sealed class GameLoop
             CanvasPointer.OnCanvas = onCanvas;
 
             host.RunFrame();
+            AudioOutput.Present();
 
             Raylib.BeginDrawing();
             target.Present();

@@ -6,7 +6,9 @@ namespace Velmora.Desktop;
 /// The command line:
 /// <c>--smoke SECONDS [--screenshot PATH]</c> runs for that long, saves what the window shows and quits;
 /// <c>--bench FRAMES [--sprites N]</c> times the placeholder scene with N extra sprites;
-/// <c>--window WIDTHxHEIGHT</c> opens the window at another size.
+/// <c>--window WIDTHxHEIGHT</c> opens the window at another size;
+/// <c>--uitest</c> shows the interface test canvas instead of the placeholder scene;
+/// <c>--fxtest</c> shows the effects test scene (particles, lines, trails, quads, render textures).
 /// </summary>
 internal sealed record ProgramOptions
 {
@@ -15,7 +17,7 @@ internal sealed record ProgramOptions
     public const int DefaultBenchSprites = 1000;
 
     public const string Usage =
-        "Usage: Quillmates [--window WIDTHxHEIGHT] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N]]";
+        "Usage: Quillmates [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N]] [--notification DATA]";
 
     public int WindowWidth { get; init; } = DefaultWidth;
 
@@ -30,6 +32,15 @@ internal sealed record ProgramOptions
     public int? BenchFrames { get; init; }
 
     public int BenchSprites { get; init; } = DefaultBenchSprites;
+
+    /// <summary>Shows the interface test canvas rather than the placeholder scene.</summary>
+    public bool UiTest { get; init; }
+
+    /// <summary>Shows the effects test scene rather than the placeholder scene.</summary>
+    public bool FxTest { get; init; }
+
+    /// <summary>The data of the reminder that opened the game, as the system's notification would hand it over.</summary>
+    public string? NotificationData { get; init; }
 
     /// <summary>Reads the arguments; an unknown or malformed one is reported in <paramref name="error"/>.</summary>
     public static ProgramOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -58,6 +69,16 @@ internal sealed record ProgramOptions
                     options = options with { BenchSprites = sprites };
                     i++;
                     break;
+                case "--uitest":
+                    options = options with { UiTest = true };
+                    break;
+                case "--fxtest":
+                    options = options with { FxTest = true };
+                    break;
+                case "--notification" when !string.IsNullOrEmpty(value):
+                    options = options with { NotificationData = value };
+                    i++;
+                    break;
                 case "--window" when TrySize(value, out int width, out int height):
                     options = options with { WindowWidth = width, WindowHeight = height };
                     i++;
@@ -82,7 +103,7 @@ internal sealed record ProgramOptions
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--window";
+    private static bool IsKnown(string name) => name is "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--window" or "--uitest" or "--fxtest" or "--notification";
 
     private static bool TryPositive(string? text, out double value)
         => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0 && double.IsFinite(value);

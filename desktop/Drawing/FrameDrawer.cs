@@ -5,8 +5,8 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// The engine's drawer on the desktop: each frame it runs its passes, in order, into the canvas
-/// target. The world pass comes first; later passes (canvases over the world) are added to
-/// <see cref="Passes"/>.
+/// target. The world pass comes first, then the canvases over it (those seen through a camera are
+/// drawn from the world pass, right after their camera); further passes are added to <see cref="Passes"/>.
 /// </summary>
 public sealed class FrameDrawer : IFrameDrawer, IDisposable
 {
@@ -21,6 +21,10 @@ public sealed class FrameDrawer : IFrameDrawer, IDisposable
         Context = new DrawContext(Textures, Fonts);
         World = new WorldPass(new RendererDrawers());
         Passes.Add(World);
+        Canvases = new CanvasPass();
+        World.CameraDrawn += Canvases.DrawForCamera;
+        Passes.Add(Canvases);
+        Effects = new EffectDrawing(this, target);
     }
 
     public TextureCache Textures { get; }
@@ -30,6 +34,11 @@ public sealed class FrameDrawer : IFrameDrawer, IDisposable
     public DrawContext Context { get; }
 
     public WorldPass World { get; }
+
+    public CanvasPass Canvases { get; }
+
+    /// <summary>Particles, lines, trails, quads and render textures, with the pass that fills camera targets.</summary>
+    public EffectDrawing Effects { get; }
 
     public List<IDrawPass> Passes { get; } = new();
 
@@ -55,12 +64,17 @@ public sealed class FrameDrawer : IFrameDrawer, IDisposable
         }
         Context.EndFrame();
         target.End();
-        if (Time.FrameCount % 120 == 0) Textures.Sweep();
+        if (Time.FrameCount % 120 == 0)
+        {
+            Textures.Sweep();
+            Effects.Sweep();
+        }
         LastDrawSeconds = watch.Elapsed.TotalSeconds;
     }
 
     public void Dispose()
     {
+        Effects.Dispose();
         Textures.Dispose();
         Fonts.Dispose();
     }

@@ -5,8 +5,9 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// What the program shows until the game shell takes over: a sunset sky with drifting bubbles and
-/// confetti, the painted title, the four seats' mates bobbing over their name plates, and a busy
-/// spinner. Everything is painted in code and drawn through the engine's camera and renderers.
+/// confetti, the painted title, the four seats' mates bobbing over their name plates, a busy spinner,
+/// and the full-screen hint on an overlay canvas. Everything is painted in code and drawn through the
+/// engine's camera, renderers and canvases.
 /// </summary>
 public static class PlaceholderScene
 {
@@ -62,7 +63,11 @@ public static class PlaceholderScene
         var spinner = Sprite("Spinner", PlaceholderArt.Spinner(), new Vector3(0.3f - status.LocalRect.width / 2f - 0.42f, -4.05f, 0f), Foreground, 0);
         spinner.Transform.LocalScale = new Vector3(0.5f);
         spinner.SceneObject.AddComponent<Spin>().DegreesPerSecond = -240f;
-        Text("Hint", "F11 or Alt+Enter: full screen", new Vector3(0f, -4.85f, 0f), 26f, new Color(1f, 1f, 1f, 0.6f));
+
+        // The hint belongs to the screen, not the world: it is text on an overlay canvas.
+        var overlay = new SceneObject("Overlay").AddComponent<Canvas>();
+        overlay.SceneObject.AddComponent<CanvasScaler>();
+        UiParts.Label("Hint", overlay, "F11 or Alt+Enter: full screen", 0f, 37f, Screen.Width, 38f, 26, new Color(1f, 1f, 1f, 0.6f), TextAnchor.MiddleCenter);
 
         var glow = Sprite("Pointer glow", PlaceholderArt.Glow(), Vector3.Zero, Foreground, 10);
         glow.Enabled = false;

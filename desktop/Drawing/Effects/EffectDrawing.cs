@@ -1,0 +1,46 @@
+using Velmora.Engine;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// The effects' part of the frame drawer: routines for particle systems, lines, trails and quads, the
+/// GPU images of render textures, and the pass that draws cameras into their target textures before
+/// the world pass (which then leaves those cameras out of the canvas). Canvases seen through a
+/// target camera are drawn into its texture too.
+/// </summary>
+public sealed class EffectDrawing : IDisposable
+{
+    private readonly ParticleDrawing particles;
+
+    public EffectDrawing(FrameDrawer drawer, CanvasTarget target)
+    {
+        RenderTextures = new RenderTextureCache();
+        Textures = new EffectTextures(RenderTextures);
+        particles = new ParticleDrawing(Textures);
+        var drawers = drawer.World.Drawers;
+        drawers.Register<ParticleSystem>(particles.Draw);
+        drawers.Register<LineRenderer>(new LineDrawing(Textures).Draw);
+        drawers.Register<TrailRenderer>(new TrailDrawing(Textures).Draw);
+        drawers.Register<QuadRenderer>(new QuadDrawing(Textures).Draw);
+
+        drawer.World.DrawsToCanvas = static c => c.TargetTexture is null;
+        Targets = new TargetTexturePass(target, RenderTextures, drawers, drawer.Context);
+        Targets.CameraDrawn += drawer.Canvases.DrawForCamera;
+        drawer.Passes.Insert(Math.Max(0, drawer.Passes.IndexOf(drawer.World)), Targets);
+    }
+
+    public RenderTextureCache RenderTextures { get; }
+
+    public EffectTextures Textures { get; }
+
+    public TargetTexturePass Targets { get; }
+
+    /// <summary>Frees the images of destroyed render textures; call now and then, as the texture cache's sweep.</summary>
+    public void Sweep() => RenderTextures.Sweep();
+
+    public void Dispose()
+    {
+        particles.Dispose();
+        RenderTextures.Dispose();
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Velmora.Engine;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// The renderers one camera sees, in drawing order: by sorting layer, then order in layer, then
+/// distance (farthest first), then the order they were found in. A renderer inside sorting groups
+/// takes its place among the others by its outermost group's layer, order and distance; inside a
+/// group its members (renderers and nested groups) sort the same way among themselves, so a group
+/// draws as one block.
+/// </summary>
+public sealed class RenderQueue
+{
+    private readonly List<Entry> visible = new();
+    private readonly List<Renderer> sorted = new();
+    private readonly Dictionary<SortingGroup, int> groupSerials = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SortingGroup> chain = new();
+    private readonly Comparison<Entry> order;
+    private Vector3 eye;
+    private Vector3 forward;
+    private bool orthographic;
+
+    public RenderQueue() => order = Compare;
+
+    /// <summary>The renderers of the last <see cref="Collect"/>, first drawn first.</summary>
+    public IReadOnlyList<Renderer> Sorted => sorted;
+
+    /// <summary>Keeps the drawn renderers of <paramref name="found"/> on the camera's culling mask and sorts them.</summary>
+    public void Collect(Camera camera, IReadOnlyList<Renderer> found)
+    {
+        visible.Clear();
+        sorted.Clear();
+        groupSerials.Clear();
+        int mask = camera.CullingMask;
+        eye = camera.Transform.Position;
+        forward = camera.Transform.Forward;
+        orthographic = camera.Orthographic;
+        for (int i = 0; i < found.Count; i++)
+        {
+            var r = found[i];
+            if (!r.IsDrawn || (mask & (1 << r.SceneObject.Layer)) == 0) continue;
+            visible.Add(new Entry(r, Level.Of(r, DistanceOf(r.Transform), i), GroupsOf(r)));
+        }
+        visible.Sort(order);
+        foreach (var e in visible) sorted.Add(e.Renderer);
+    }
+
+    private float DistanceOf(Transform t)
+    {
+        var offset = t.Position - eye;
+        return orthographic ? Vector3.Dot(offset, forward) : offset.Length();
+    }
+
+    /// <summary>The enabled groups above the renderer, outermost first; null for the usual renderer in none.</summary>
+    private Level[]? GroupsOf(Renderer r)
+    {
+        chain.Clear();
+        for (var t = r.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject.GetComponent<SortingGroup>() is { IsActiveAndEnabled: true } g) chain.Add(g);
+        if (chain.Count == 0) return null;
+        var levels = new Level[chain.Count];
+        for (int i = 0; i < chain.Count; i++)
+        {
+            var g = chain[chain.Count - 1 - i];
+            if (!groupSerials.TryGetValue(g, out int serial)) groupSerials[g] = serial = groupSerials.Count;
+            levels[i] = new Level(g, g.SortingLayerValue, g.SortingOrder, DistanceOf(g.Transform), serial);
+        }
+        return levels;
+    }
+
+    private static int Compare(Entry a, Entry b)
+    {
+        for (int depth = 0; ; depth++)
+        {
+            var la = a.LevelAt(depth);
+            var lb = b.LevelAt(depth);
+            // The same group on both sides: the difference lies further in.
+            if (la.Owner is SortingGroup && ReferenceEquals(la.Owner, lb.Owner)) continue;
+            int c = la.Layer.CompareTo(lb.Layer);
+            if (c != 0) return c;
+            c = la.Order.CompareTo(lb.Order);
+            if (c != 0) return c;
+            c = lb.Distance.CompareTo(la.Distance);
+            if (c != 0) return c;
+            // Groups tie by when they were first met, renderers by when they were found; a group comes before a renderer.
+            bool ga = la.Owner is SortingGroup, gb = lb.Owner is SortingGroup;
+            if (ga != gb) return ga ? -1 : 1;
+            return la.Serial.CompareTo(lb.Serial);
+        }
+    }
+
+    private readonly record struct Level(Component Owner, int Layer, int Order, float Distance, int Serial)
+    {
+        public static Level Of(Renderer r, float distance, int index) => new(r, r.SortingLayerValue, r.SortingOrder, distance, index);
+    }
+
+    private readonly record struct Entry(Renderer Renderer, Level Own, Level[]? Groups)
+    {
+        public Level LevelAt(int depth) => Groups is not null && depth < Groups.Length ? Groups[depth] : Own;
+    }
+}

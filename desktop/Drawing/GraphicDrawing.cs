@@ -1,0 +1,98 @@
+using System.Numerics;
+using Raylib_cs;
+using Velmora.Engine;
+using EngineImage = Velmora.Engine.Image;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// Draws one graphic of a canvas: its mesh's triangles with its texture (an image's sprite, a raw
+/// image's texture, or plain white), or a text's runs through <see cref="RichTextDrawing"/>, inside the
+/// rectangle its masks leave. Overlay graphics are placed in canvas pixels with depth dropped, so
+/// nothing on an overlay is lost to the near or far plane; graphics seen through a camera are placed
+/// in world space.
+/// </summary>
+internal sealed class GraphicDrawing
+{
+    private readonly ClipScissor scissor = new();
+    private readonly RichTextDrawing texts = new();
+
+    /// <summary>Draws the graphic; false when there was nothing to draw.</summary>
+    public bool Draw(Graphic graphic, DrawContext context, bool flat)
+    {
+        if (graphic.CanvasRenderer.Cull || graphic.InheritedAlpha <= 0f) return false;
+        var clip = graphic.GetScreenClipRect();
+        if (clip is { } c && (c.width <= 0f || c.height <= 0f)) return false;
+        // Images stay inside their rectangles, so one wholly outside the masks can be skipped; text may overflow its own.
+        if (clip is { } visible && graphic is EngineImage or RawImage && !Overlaps(graphic, visible)) return false;
+        var placement = new Placement(graphic.Transform.LocalToWorldMatrix, flat);
+        if (graphic is Text text)
+        {
+            if (text.Runs.Count == 0) return false;
+            scissor.Apply(clip, context);
+            float pixelsPerUnit = graphic.ScreenPixelsPerUnit * context.TargetWidth / Screen.Width;
+            return texts.Draw(text, placement, pixelsPerUnit, context);
+        }
+        var mesh = graphic.BuildMesh();
+        if (mesh.TriangleCount == 0) return false;
+        scissor.Apply(clip, context);
+        DrawMesh(mesh, TextureOf(graphic, context), placement);
+        return true;
+    }
+
+    /// <summary>Leaves the target unclipped for whatever draws next.</summary>
+    public void EndClipping() => scissor.Apply(null, null);
+
+    private static uint TextureOf(Graphic graphic, DrawContext context)
+    {
+        var texture = graphic switch
+        {
+            EngineImage { Sprite: { } sprite } when sprite && sprite.Texture => sprite.Texture,
+            RawImage { Texture: { } raw } when raw => raw,
+            _ => null,
+        };
+        return texture is null ? Rlgl.GetTextureIdDefault() : context.Textures.Get(texture).Id;
+    }
+
+    /// <summary>
+    /// The triangles as quads whose last corner repeats the third: Raylib's batch forgets the bound
+    /// texture when its primitive changes, and everything else this drawer sends is quads, so textured
+    /// triangles go the way Raylib's own shapes do.
+    /// </summary>
+    private static void DrawMesh(UIMesh mesh, uint textureId, in Placement placement)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        var lastColor = new Velmora.Engine.Color(-1f, -1f, -1f, -1f);
+        for (int i = 0; i + 2 < indices.Count; i += 3)
+        {
+            for (int k = 0; k < 4; k++)
+            {
+                var v = vertices[indices[i + Math.Min(k, 2)]];
+                if (v.Color != lastColor)
+                {
+                    lastColor = v.Color;
+                    var tint = Quads.Premultiplied(v.Color);
+                    Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+                }
+                var p = placement.Place(v.Position);
+                // Mesh coordinates count from the texture's bottom; the uploaded rows run from its top.
+                Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+                Rlgl.Vertex3f(p.X, p.Y, p.Z);
+            }
+        }
+        Rlgl.End();
+    }
+
+    /// <summary>Whether any of the graphic's rectangle shows inside its masks' rectangle.</summary>
+    private static bool Overlaps(Graphic graphic, Rect clip)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        graphic.GetScreenCorners(corners);
+        var min = Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3]));
+        var max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
+        return max.X > clip.xMin && min.X < clip.xMax && max.Y > clip.yMin && min.Y < clip.yMax;
+    }
+}

@@ -1,0 +1,38 @@
+using Raylib_cs;
+using Velmora.Engine;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// The window's devices as the engine's input source: the mouse in canvas pixels from the bottom left
+/// (through the letterbox; it is the pointer, its three buttons the engine's pointers -1, -2 and -3),
+/// its wheel, the keyboard, and up to four gamepads. The desktop has no touch screen, so no fingers
+/// are ever reported.
+/// </summary>
+public sealed class DesktopInput : InputSource
+{
+    private static readonly MouseButton[] MouseButtons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
+
+    private readonly GameWindow window;
+    private readonly CanvasTarget target;
+
+    public DesktopInput(GameWindow window, CanvasTarget target)
+    {
+        this.window = window;
+        this.target = target;
+    }
+
+    protected override void Poll(InputState state)
+    {
+        var (position, _) = window.MouseOnCanvas(target.Letterbox);
+        state.MousePresent = true;
+        state.MousePosition = position;
+        for (int b = 0; b < MouseButtons.Length; b++) state.SetMouseButton(b, Raylib.IsMouseButtonDown(MouseButtons[b]));
+        state.ScrollDelta = Raylib.GetMouseWheelMoveV();
+
+        foreach (var (key, code) in KeyMap.Pairs)
+            if (Raylib.IsKeyDown(key)) state.SetKey(code, true);
+
+        for (int pad = 0; pad < InputState.GamepadCount; pad++) state.SetGamepad(pad, GamepadReader.Read(pad));
+    }
+}

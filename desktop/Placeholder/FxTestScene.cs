@@ -1,0 +1,230 @@
+using System.Numerics;
+using Velmora.Art;
+using Velmora.Engine;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// The effects test scene: a looping fountain of particles (a burst each loop and a steady stream,
+/// colour and size over their lives), a wavy line with a width curve and a colour gradient, a trail
+/// behind an orbiting dot, a scrolling striped quad, two sorting groups that keep their cards whole,
+/// and a second camera filming a spinning star into a render texture shown on a quad, with a
+/// small copy of it made on the CPU from the pixels read back.
+/// </summary>
+public static class FxTestScene
+{
+    public const string Name = "Effects Test";
+
+    // Far from the main camera's view: only the monitor camera films it.
+    private static readonly Vector3 StudioCentre = new(100f, 0f, 0f);
+
+    public static void Register(GameHost host) => host.Scenes.Register(Name, _ => Build());
+
+    private static void Build()
+    {
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = Screen.Height / 200f;
+        camera.BackgroundColor = new Color(0.08f, 0.07f, 0.14f);
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+
+        Label("Effects test", new Vector3(0f, 4.7f, 0f), 56f);
+        Fountain(new Vector3(-6.5f, -3.6f, 0f));
+        Label("Particles", new Vector3(-6.5f, -4.6f, 0f), 30f);
+        WavyLine(new Vector3(0f, 2.6f, 0f));
+        Label("Line", new Vector3(0f, 3.7f, 0f), 30f);
+        TrailedDot(new Vector3(0f, -1.2f, 0f));
+        Label("Trail", new Vector3(0f, -4.6f, 0f), 30f);
+        Scroller(new Vector3(6.2f, -3.2f, 0f));
+        Label("Scrolling quad", new Vector3(6.2f, -4.6f, 0f), 30f);
+        Cards(new Vector3(-6.5f, 2.2f, 0f));
+        Label("Sorting groups", new Vector3(-6.5f, 4.0f, 0f), 30f);
+        Monitor(new Vector3(6.2f, 1.6f, 0f));
+        Label("Render texture", new Vector3(6.2f, 3.85f, 0f), 30f);
+    }
+
+    private static void Fountain(Vector3 position)
+    {
+        var ps = new SceneObject("Fountain").AddComponent<ParticleSystem>();
+        ps.Transform.Position = position;
+        var main = ps.Main;
+        main.Duration = 2f;
+        main.Looping = true;
+        main.StartLifetime = new MinMaxCurve(1.3f, 1.9f);
+        main.StartSpeed = new MinMaxCurve(5f, 7f);
+        main.StartSize = new MinMaxCurve(0.25f, 0.55f);
+        main.StartColor = new MinMaxGradient(Artwork.Hex("#ffe066"), Artwork.Hex("#ff9f43"));
+        main.GravityModifier = 0.7f;
+        main.SimulationSpace = ParticleSystemSimulationSpace.World;
+        main.MaxParticles = 400;
+        ps.Emission.RateOverTime = 45f;
+        ps.Emission.SetBursts(new ParticleBurst(0f, 40));
+        ps.Shape.ShapeType = ParticleSystemShapeType.Cone;
+        ps.Shape.Angle = 18f;
+        ps.Shape.Radius = 0.2f;
+        ps.Shape.Rotation = new Vector3(-90f, 0f, 0f);
+        ps.ColorOverLifetime.Enabled = true;
+        ps.ColorOverLifetime.Color = new Gradient(
+            new[] { new GradientColorKey(Color.white, 0f), new GradientColorKey(Artwork.Hex("#ff5d73"), 0.6f), new GradientColorKey(Artwork.Hex("#7b3fe4"), 1f) },
+            new[] { new GradientAlphaKey(1f, 0f), new GradientAlphaKey(0.9f, 0.6f), new GradientAlphaKey(0f, 1f) });
+        ps.SizeOverLifetime.Enabled = true;
+        ps.SizeOverLifetime.Size = new MinMaxCurve(1f, new AnimationCurve(new Keyframe(0f, 0.4f), new Keyframe(0.25f, 1f), new Keyframe(1f, 0.2f)));
+        ps.SortingOrder = 5;
+    }
+
+    private static void WavyLine(Vector3 position)
+    {
+        var line = new SceneObject("Wave").AddComponent<LineRenderer>();
+        line.Transform.Position = position;
+        line.UseWorldSpace = false;
+        line.WidthCurve = new AnimationCurve(new Keyframe(0f, 0.08f), new Keyframe(0.5f, 0.5f), new Keyframe(1f, 0.08f));
+        line.ColorGradient = new Gradient(
+            new[] { new GradientColorKey(Artwork.Hex("#3fe0ff"), 0f), new GradientColorKey(Artwork.Hex("#ff4fd8"), 0.5f), new GradientColorKey(Artwork.Hex("#ffd23f"), 1f) },
+            new[] { new GradientAlphaKey(0.3f, 0f), new GradientAlphaKey(1f, 0.5f), new GradientAlphaKey(0.3f, 1f) });
+        var wave = line.SceneObject.AddComponent<Wave>();
+        wave.Points = 32;
+        wave.Length = 7f;
+        wave.Height = 0.55f;
+        wave.Speed = 0.5f;
+    }
+
+    private static void TrailedDot(Vector3 centre)
+    {
+        var dot = new SceneObject("Comet");
+        dot.Transform.Position = centre;
+        var orbit = dot.AddComponent<Orbit>();
+        orbit.Radii = new Vector2(2.6f, 1.9f);
+        orbit.Period = 3.2f;
+        var trail = dot.AddComponent<TrailRenderer>();
+        trail.Time = 0.9f;
+        trail.MinVertexDistance = 0.05f;
+        trail.WidthCurve = AnimationCurve.Linear(0f, 0.45f, 1f, 0f);
+        trail.ColorGradient = Gradient.Between(new Color(1f, 1f, 1f, 1f), new Color(0.25f, 0.55f, 1f, 0f));
+        trail.SortingOrder = 1;
+
+        var head = new SceneObject("Head").AddComponent<ParticleSystem>();
+        head.Transform.SetParent(dot.Transform, false);
+        head.Main.StartLifetime = 0.35f;
+        head.Main.StartSpeed = 0.4f;
+        head.Main.StartSize = 0.5f;
+        head.Main.StartColor = new Color(0.8f, 0.9f, 1f, 0.9f);
+        head.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
+        head.Emission.RateOverTime = 60f;
+        head.Shape.ShapeType = ParticleSystemShapeType.Sphere;
+        head.Shape.Radius = 0.05f;
+        head.SortingOrder = 2;
+    }
+
+    private static void Scroller(Vector3 position)
+    {
+        var stripes = Artwork.Texture("fxtest/stripes", 64, 64, p =>
+        {
+            p.Rect(0, 0, 64, 64).Fill(Artwork.Hex("#2b2540"));
+            p.Rect(0, 0, 32, 64).Fill(Brush.Horizontal(Artwork.Hex("#5ed67a"), Artwork.Hex("#3fa7ff")));
+            p.Circle(48, 32, 9).Fill(Artwork.Hex("#ffd23f"));
+        });
+        var quad = new SceneObject("Scroller").AddComponent<QuadRenderer>();
+        quad.Transform.Position = position;
+        quad.Size = new Vector2(4.5f, 1.6f);
+        quad.Texture = stripes;
+        quad.TextureScale = new Vector2(4f, 1.4f);
+        quad.ScrollVelocity = new Vector2(0.6f, 0.1f);
+        var material = new Material(new Shader("Test/Scroll", ShaderProperty.ColorProperty("_TintColor", Color.white), ShaderProperty.TextureProperty("_MainTex")));
+        material.SetColor("_TintColor", new Color(1f, 0.85f, 0.85f, 1f));
+        quad.SharedMaterial = material;
+    }
+
+    /// <summary>
+    /// Two cards of three quads each, overlapping. The left card's face has a high order in layer and
+    /// the right card's back a very low one, yet the right card covers the left one whole: each card
+    /// sorts as a block, by its group's order.
+    /// </summary>
+    private static void Cards(Vector3 position)
+    {
+        Card("Card A", position + new Vector3(-0.8f, 0.2f, 0f), 1, Artwork.Hex("#ff5d73"), 50);
+        Card("Card B", position + new Vector3(0.8f, -0.2f, 0f), 2, Artwork.Hex("#3fa7ff"), -50);
+    }
+
+    private static void Card(string name, Vector3 position, int groupOrder, Color colour, int faceOrder)
+    {
+        var card = new SceneObject(name);
+        card.Transform.Position = position;
+        card.AddComponent<SortingGroup>().SortingOrder = groupOrder;
+        Quad("Back", card, Vector3.Zero, new Vector2(2.4f, 3f), colour * 0.6f + new Color(0f, 0f, 0f, 0.4f), faceOrder - 1);
+        Quad("Face", card, new Vector3(0f, 0.3f, 0f), new Vector2(1.8f, 1.8f), colour, faceOrder);
+        Quad("Pip", card, new Vector3(0f, -1f, 0f), new Vector2(0.6f, 0.6f), Color.white, faceOrder + 1);
+    }
+
+    private static void Quad(string name, SceneObject parent, Vector3 local, Vector2 size, Color color, int order)
+    {
+        var quad = new SceneObject(name).AddComponent<QuadRenderer>();
+        quad.Transform.SetParent(parent.Transform, false);
+        quad.Transform.LocalPosition = local;
+        quad.Size = size;
+        quad.Color = color;
+        quad.SortingOrder = order;
+    }
+
+    /// <summary>A camera in a studio far off, filming a spinning star and a ring of sparks into a texture that a framed quad shows.</summary>
+    private static void Monitor(Vector3 position)
+    {
+        var film = new RenderTexture(256, 256, 16, name: "Monitor");
+        var studio = new SceneObject("Studio camera").AddComponent<Camera>();
+        studio.Orthographic = true;
+        studio.OrthographicSize = 1.6f;
+        studio.BackgroundColor = Artwork.Hex("#1d5c63");
+        studio.Transform.Position = StudioCentre + new Vector3(0f, 0f, -10f);
+        studio.TargetTexture = film;
+        studio.Depth = -1f;
+
+        var star = new SceneObject("Star").AddComponent<SpriteRenderer>();
+        star.Sprite = PlaceholderArt.Star();
+        star.Transform.Position = StudioCentre;
+        star.SceneObject.AddComponent<Spin>().DegreesPerSecond = 90f;
+
+        var sparks = new SceneObject("Sparks").AddComponent<ParticleSystem>();
+        sparks.Transform.Position = StudioCentre;
+        sparks.Main.StartLifetime = 0.8f;
+        sparks.Main.StartSpeed = 1.6f;
+        sparks.Main.StartSize = 0.2f;
+        sparks.Main.StartColor = new MinMaxGradient(Artwork.Hex("#ffffff"), Artwork.Hex("#9fffe0"));
+        sparks.Emission.RateOverTime = 80f;
+        sparks.Shape.ShapeType = ParticleSystemShapeType.Circle;
+        sparks.Shape.Radius = 0.9f;
+        sparks.Shape.RadiusThickness = 0f;
+        sparks.SortingOrder = 1;
+
+        var frame = new SceneObject("Monitor frame").AddComponent<QuadRenderer>();
+        frame.Transform.Position = position;
+        frame.Size = new Vector2(3.5f, 3.5f);
+        frame.Color = Artwork.Hex("#e8e4f5");
+        var screen = new SceneObject("Monitor screen").AddComponent<QuadRenderer>();
+        screen.Transform.Position = position;
+        screen.Size = new Vector2(3.2f, 3.2f);
+        screen.Texture = film;
+        screen.SortingOrder = 1;
+
+        // The film copied down on the CPU from its read-back pixels, shown blocky beside it.
+        var small = new RenderTexture(16, 16, name: "Monitor copy") { FilterMode = FilterMode.Point };
+        var copy = new SceneObject("Monitor copy").AddComponent<QuadRenderer>();
+        copy.Transform.Position = position + new Vector3(-2.55f, -1.1f, 0f);
+        copy.Size = new Vector2(1.2f, 1.2f);
+        copy.Texture = small;
+        copy.SortingOrder = 2;
+        var copier = copy.SceneObject.AddComponent<CopyDown>();
+        copier.Source = film;
+        copier.Destination = small;
+    }
+
+    private static void Label(string name, Vector3 position, float size)
+    {
+        var mesh = new SceneObject(name).AddComponent<TextMesh>();
+        mesh.Text = name;
+        mesh.FontSize = size;
+        mesh.Color = new Color(1f, 1f, 1f, 0.9f);
+        mesh.Anchor = TextAnchor.MiddleCenter;
+        mesh.Alignment = TextAlignment.Center;
+        mesh.SortingOrder = 100;
+        mesh.Transform.LocalPosition = position;
+    }
+}
