@@ -6,14 +6,11 @@ namespace Velmora.Engine;
 /// A strip through a list of points, in world space or in its transform's space. Width and colour run along
 /// the line from 0 at the first point to 1 at the last: the width is the curve's value times the multiplier.
 /// </summary>
-public sealed class LineRenderer : Renderer
+public sealed class LineRenderer : RibbonRenderer
 {
     [Authored] private List<Vector3> positions = new() { Vector3.Zero, Vector3.UnitZ };
     [Authored] private bool useWorldSpace = true;
     [Authored] private bool loop;
-    [Authored] private AnimationCurve widthCurve = AnimationCurve.Constant(0f, 1f, 1f);
-    [Authored] private float widthMultiplier = 1f;
-    [Authored] private Gradient colorGradient = new();
 
     /// <summary>Points are world positions (true) or positions in the transform's space (false).</summary>
     public bool UseWorldSpace { get => useWorldSpace; set => useWorldSpace = value; }
@@ -52,45 +49,6 @@ public sealed class LineRenderer : Renderer
         return n;
     }
 
-    /// <summary>A copy of the width along the line; assign to change it.</summary>
-    public AnimationCurve WidthCurve { get => widthCurve.Clone(); set => widthCurve = (value ?? throw new ArgumentNullException(nameof(value))).Clone(); }
-
-    public float WidthMultiplier { get => widthMultiplier; set => widthMultiplier = value; }
-
-    /// <summary>The width at the first point; setting it makes the width run straight from it to <see cref="EndWidth"/>.</summary>
-    public float StartWidth
-    {
-        get => WidthAt(0f);
-        set => SetWidths(value, EndWidth);
-    }
-
-    public float EndWidth
-    {
-        get => WidthAt(1f);
-        set => SetWidths(StartWidth, value);
-    }
-
-    /// <summary>A copy of the colour along the line; assign to change it.</summary>
-    public Gradient ColorGradient { get => colorGradient.Clone(); set => colorGradient = (value ?? throw new ArgumentNullException(nameof(value))).Clone(); }
-
-    /// <summary>The colour at the first point; setting it makes the colour run straight from it to <see cref="EndColor"/>.</summary>
-    public Color StartColor
-    {
-        get => colorGradient.Evaluate(0f);
-        set => colorGradient = Gradient.Between(value, EndColor);
-    }
-
-    public Color EndColor
-    {
-        get => colorGradient.Evaluate(1f);
-        set => colorGradient = Gradient.Between(StartColor, value);
-    }
-
-    /// <summary>World units across the line at a fraction of its points (0 first, 1 last).</summary>
-    public float WidthAt(float t) => widthCurve.Evaluate(t) * widthMultiplier;
-
-    public Color ColorAt(float t) => colorGradient.Evaluate(t);
-
     /// <summary>The points in world space, in order, into a list the caller reuses.</summary>
     public void GetWorldPositions(List<Vector3> into)
     {
@@ -108,17 +66,8 @@ public sealed class LineRenderer : Renderer
             if (world.Count == 0) return new Bounds(Transform.Position, Vector3.Zero);
             var b = new Bounds(world[0], Vector3.Zero);
             foreach (var p in world) b.Encapsulate(p);
-            float widest = 0f;
-            foreach (var key in widthCurve.Keys) widest = Math.Max(widest, Math.Abs(key.Value));
-            b.Expand(widest * Math.Abs(widthMultiplier));
+            b.Expand(WidestWidth);
             return b;
         }
-    }
-
-    private void SetWidths(float start, float end)
-    {
-        float m = widthMultiplier == 0f ? 1f : widthMultiplier;
-        if (widthMultiplier == 0f) widthMultiplier = 1f;
-        widthCurve = AnimationCurve.Linear(0f, start / m, 1f, end / m);
     }
 }

@@ -7,15 +7,12 @@ namespace Velmora.Engine;
 /// moved <see cref="MinVertexDistance"/> from the last one; each point lives <see cref="Time"/> seconds of
 /// game time. Width and colour run from 0 at the head (the object) to 1 at the oldest point.
 /// </summary>
-public sealed class TrailRenderer : Renderer
+public sealed class TrailRenderer : RibbonRenderer
 {
     [Authored] private float time = 5f;
     [Authored] private float minVertexDistance = 0.1f;
     [Authored] private bool emitting = true;
     [Authored] private bool autodestruct;
-    [Authored] private AnimationCurve widthCurve = AnimationCurve.Constant(0f, 1f, 1f);
-    [Authored] private float widthMultiplier = 1f;
-    [Authored] private Gradient colorGradient = new();
 
     private readonly List<TrailPoint> points = new();
     private bool everHadPoints;
@@ -30,37 +27,6 @@ public sealed class TrailRenderer : Renderer
 
     /// <summary>Destroys the object once the trail has had points and all have gone.</summary>
     public bool Autodestruct { get => autodestruct; set => autodestruct = value; }
-
-    public AnimationCurve WidthCurve { get => widthCurve.Clone(); set => widthCurve = (value ?? throw new ArgumentNullException(nameof(value))).Clone(); }
-
-    public float WidthMultiplier { get => widthMultiplier; set => widthMultiplier = value; }
-
-    /// <summary>The width at the head; setting it makes the width run straight from it to <see cref="EndWidth"/>.</summary>
-    public float StartWidth
-    {
-        get => WidthAt(0f);
-        set => SetWidths(value, EndWidth);
-    }
-
-    public float EndWidth
-    {
-        get => WidthAt(1f);
-        set => SetWidths(StartWidth, value);
-    }
-
-    public Gradient ColorGradient { get => colorGradient.Clone(); set => colorGradient = (value ?? throw new ArgumentNullException(nameof(value))).Clone(); }
-
-    public Color StartColor
-    {
-        get => colorGradient.Evaluate(0f);
-        set => colorGradient = Gradient.Between(value, EndColor);
-    }
-
-    public Color EndColor
-    {
-        get => colorGradient.Evaluate(1f);
-        set => colorGradient = Gradient.Between(StartColor, value);
-    }
 
     /// <summary>The points left behind, oldest first (the head, at the object, is not among them).</summary>
     public IReadOnlyList<TrailPoint> Points => points;
@@ -79,10 +45,6 @@ public sealed class TrailRenderer : Renderer
     /// <summary>Removes every point, so the trail starts again from where the object is (after a jump, say).</summary>
     public void Clear() => points.Clear();
 
-    public float WidthAt(float t) => widthCurve.Evaluate(t) * widthMultiplier;
-
-    public Color ColorAt(float t) => colorGradient.Evaluate(t);
-
     /// <summary>How far along the trail a point is: 0 just dropped, 1 about to vanish.</summary>
     public float AgeFraction(in TrailPoint point) => time > 0f ? Math.Clamp((float)((Now - point.Time) / time), 0f, 1f) : 1f;
 
@@ -92,7 +54,7 @@ public sealed class TrailRenderer : Renderer
         {
             var b = new Bounds(Transform.Position, Vector3.Zero);
             foreach (var p in points) b.Encapsulate(p.Position);
-            b.Expand(Math.Abs(StartWidth) > Math.Abs(EndWidth) ? Math.Abs(StartWidth) : Math.Abs(EndWidth));
+            b.Expand(WidestWidth);
             return b;
         }
     }
@@ -118,11 +80,4 @@ public sealed class TrailRenderer : Renderer
     }
 
     private static double Now => Velmora.Engine.Time.GameTimeAsDouble;
-
-    private void SetWidths(float start, float end)
-    {
-        float m = widthMultiplier == 0f ? 1f : widthMultiplier;
-        if (widthMultiplier == 0f) widthMultiplier = 1f;
-        widthCurve = AnimationCurve.Linear(0f, start / m, 1f, end / m);
-    }
 }
