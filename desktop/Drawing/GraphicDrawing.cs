@@ -7,7 +7,7 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// Draws one graphic of a canvas: its mesh's triangles with its texture (an image's sprite, a raw
-/// image's texture, or plain white), or a text's runs through <see cref="RichTextDrawing"/>, inside the
+/// image's texture or render texture, or plain white), or a text's runs through <see cref="RichTextDrawing"/>, inside the
 /// rectangle its masks leave. Overlay graphics are placed in canvas pixels with depth dropped, so
 /// nothing on an overlay is lost to the near or far plane; graphics seen through a camera are placed
 /// in world space.
@@ -15,6 +15,12 @@ namespace Velmora.Desktop;
 internal sealed class GraphicDrawing
 {
     private readonly ClipScissor scissor = new();
+
+    /// <summary>
+    /// The GPU images of render textures that raw images show; set by the effects' drawer while it lives.
+    /// Without it, a raw image of a render texture is left out.
+    /// </summary>
+    internal static RenderTextureCache? RenderTextures { get; set; }
     private readonly RichTextDrawing texts = new();
 
     /// <summary>Draws the graphic; false when there was nothing to draw.</summary>
@@ -34,24 +40,44 @@ internal sealed class GraphicDrawing
             return texts.Draw(text, placement, pixelsPerUnit, context);
         }
         var mesh = graphic.BuildMesh();
-        if (mesh.TriangleCount == 0) return false;
+        if (mesh.TriangleCount == 0 || !TryTextureOf(graphic, context, out var texture)) return false;
         scissor.Apply(clip, context);
-        DrawMesh(mesh, TextureOf(graphic, context), placement);
+        DrawMesh(mesh, texture, placement);
         return true;
     }
 
     /// <summary>Leaves the target unclipped for whatever draws next.</summary>
     public void EndClipping() => scissor.Apply(null, null);
 
-    private static uint TextureOf(Graphic graphic, DrawContext context)
+    /// <summary>
+    /// The texture to draw with; false for a render texture without a GPU image yet (made before the next
+    /// frame's drawing, as making one now would unbind the target).
+    /// </summary>
+    private static bool TryTextureOf(Graphic graphic, DrawContext context, out BoundTexture texture)
     {
-        var texture = graphic switch
+        EngineObject? source = graphic switch
         {
             EngineImage { Sprite: { } sprite } when sprite && sprite.Texture => sprite.Texture,
             RawImage { Texture: { } raw } when raw => raw,
             _ => null,
         };
-        return texture is null ? Rlgl.GetTextureIdDefault() : context.Textures.Get(texture).Id;
+        switch (source)
+        {
+            case Velmora.Engine.Texture2D image:
+                texture = new BoundTexture(context.Textures.Get(image).Id, false);
+                return true;
+            case Velmora.Engine.RenderTexture target:
+                if (RenderTextures is { } cache && cache.TryGet(target, out var gpu))
+                {
+                    texture = new BoundTexture(gpu.Texture.Id, true);
+                    return true;
+                }
+                texture = default;
+                return false;
+            default:
+                texture = new BoundTexture(Rlgl.GetTextureIdDefault(), false);
+                return true;
+        }
     }
 
     /// <summary>
@@ -59,11 +85,11 @@ internal sealed class GraphicDrawing
     /// texture when its primitive changes, and everything else this drawer sends is quads, so textured
     /// triangles go the way Raylib's own shapes do.
     /// </summary>
-    private static void DrawMesh(UIMesh mesh, uint textureId, in Placement placement)
+    private static void DrawMesh(UIMesh mesh, in BoundTexture texture, in Placement placement)
     {
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
-        Rlgl.SetTexture(textureId);
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         var lastColor = new Velmora.Engine.Color(-1f, -1f, -1f, -1f);
         for (int i = 0; i + 2 < indices.Count; i += 3)
@@ -78,8 +104,8 @@ internal sealed class GraphicDrawing
                     Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
                 }
                 var p = placement.Place(v.Position);
-                // Mesh coordinates count from the texture's bottom; the uploaded rows run from its top.
-                Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+                // Mesh coordinates count from the texture's bottom; uploaded rows run from its top, render targets' from their bottom.
+                Rlgl.TexCoord2f(v.Uv.X, texture.V(v.Uv.Y));
                 Rlgl.Vertex3f(p.X, p.Y, p.Z);
             }
         }

@@ -7,8 +7,10 @@ namespace Velmora.Desktop;
 /// <summary>
 /// The GPU images of the engine's render textures. Whichever side wrote last wins: pixels the engine
 /// wrote on the CPU (fills, copies, CPU passes; a new <see cref="EngineRenderTexture.Version"/>) are
-/// uploaded before the image is used, and what a camera drew on the GPU is read back into the
-/// engine's pixels after it drew, for the textures <see cref="ReadsBack"/> picks. GPU images hold
+/// uploaded before the image is used, and what was drawn on the GPU reaches the engine's pixels by
+/// read-back: with a <see cref="Graphics.Device"/> installed, only when the engine next needs them
+/// (<see cref="ReadBackNow"/>); without one, after each camera draw, for the textures
+/// <see cref="ReadsBack"/> picks. GPU images hold
 /// premultiplied colour, the engine's pixels straight colour; the rows of both run bottom first.
 /// </summary>
 public sealed class RenderTextureCache : IDisposable
@@ -27,8 +29,9 @@ public sealed class RenderTextureCache : IDisposable
     public int ReadBacks { get; private set; }
 
     /// <summary>
-    /// Which camera targets are copied back after each draw, so that the engine's copies, passes and
-    /// pixel reads see what was drawn. Every one by default; a read costs a GPU round trip per frame.
+    /// Without a device, which camera targets are copied back after each draw, so that the engine's
+    /// copies, passes and pixel reads see what was drawn. Every one by default; a read costs a GPU round
+    /// trip per frame.
     /// </summary>
     public Predicate<EngineRenderTexture> ReadsBack { get; set; } = static _ => true;
 
@@ -87,10 +90,26 @@ public sealed class RenderTextureCache : IDisposable
         return true;
     }
 
-    /// <summary>After a camera drew into the image: copies it back when <see cref="ReadsBack"/> says so.</summary>
+    /// <summary>
+    /// After a camera drew into the image: marks the engine's pixels stale for the device to read back on
+    /// demand, or, without a device, copies it back when <see cref="ReadsBack"/> says so.
+    /// </summary>
     public void Drawn(EngineRenderTexture texture)
     {
-        if (!entries.TryGetValue(texture, out var entry) || !ReadsBack(texture)) return;
+        if (!entries.TryGetValue(texture, out var entry)) return;
+        if (Graphics.Device is not null)
+        {
+            texture.MarkDrawnOnDevice();
+            return;
+        }
+        if (ReadsBack(texture)) ReadBack(texture, entry);
+    }
+
+    /// <summary>Copies the image back into the engine's pixels now (drawing still batched is sent first); nothing for a texture without one.</summary>
+    public void ReadBackNow(EngineRenderTexture texture)
+    {
+        if (!entries.TryGetValue(texture, out var entry)) return;
+        Rlgl.DrawRenderBatchActive();
         ReadBack(texture, entry);
     }
 

@@ -1,20 +1,26 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// Texture copies and material passes into render textures. Headless they run on the CPU; a program that
-/// does them on the graphics device turns <see cref="RunsPassesOnCpu"/> off and replays them itself.
+/// Texture copies and material passes into render textures. Headless they run on the CPU; a program
+/// installs a <see cref="Device"/> to run them on the GPU, and what the device declines still runs here.
 /// </summary>
 public static class Graphics
 {
     /// <summary>On unless the program says otherwise; it is a property of the program, not of one game host.</summary>
     public static bool RunsPassesOnCpu { get; set; } = true;
 
+    /// <summary>
+    /// The device that copies and passes go to first; none headless. Like <see cref="RunsPassesOnCpu"/> it
+    /// belongs to the program and outlives game hosts.
+    /// </summary>
+    public static IGraphicsDevice? Device { get; set; }
+
     /// <summary>Copies a texture over the whole destination, scaled, sampling it with its own filter mode.</summary>
     public static void Blit(EngineObject source, RenderTexture destination)
     {
         ArgumentNullException.ThrowIfNull(source);
         ArgumentNullException.ThrowIfNull(destination);
-        if (!RunsPassesOnCpu) return;
+        if (Device?.Blit(source, destination) == true || !RunsPassesOnCpu) return;
         var next = new Color32[destination.Width * destination.Height];
         for (int y = 0; y < destination.Height; y++)
             for (int x = 0; x < destination.Width; x++)
@@ -30,9 +36,9 @@ public static class Graphics
     {
         ArgumentNullException.ThrowIfNull(destination);
         ArgumentNullException.ThrowIfNull(material);
-        if (!RunsPassesOnCpu) return;
+        if (!RunsPassesOnCpu && Device is null) return;
         if (source is not null) material.SetTexture(Material.MainTextureProperty, source);
-        RunPass(material, destination);
+        Pass(material, destination);
     }
 
     /// <summary>
@@ -43,6 +49,13 @@ public static class Graphics
     {
         ArgumentNullException.ThrowIfNull(destination);
         RenderTexture.Active?.ReadPixels(destination, (int)source.x, (int)source.y, (int)source.width, (int)source.height, destinationX, destinationY);
+    }
+
+    /// <summary>One pass on the device, or on the CPU when the device declines it (and passes run there).</summary>
+    internal static void Pass(Material material, RenderTexture destination)
+    {
+        if (Device?.RunPass(material, destination) == true || !RunsPassesOnCpu) return;
+        RunPass(material, destination);
     }
 
     /// <summary>One pass into the destination; every pixel reads the destination's content from before the pass.</summary>

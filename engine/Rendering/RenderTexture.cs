@@ -5,8 +5,9 @@ namespace Velmora.Engine;
 /// <summary>
 /// A texture that cameras and passes draw into and that keeps what was drawn. The engine holds its pixels
 /// on the CPU (8-bit RGBA, bottom row first): headless, they are what the engine itself wrote (fills, blits,
-/// passes); the program copies what the graphics device drew into them when it reads back. <see cref="Version"/>
-/// changes with every write.
+/// passes); with a <see cref="Graphics.Device"/>, what the device drew is marked and read back into them
+/// only when the engine next reads them or writes part of them. <see cref="Version"/> changes with every
+/// write of these pixels.
 /// </summary>
 public class RenderTexture : EngineObject
 {
@@ -16,6 +17,7 @@ public class RenderTexture : EngineObject
     private static GameHost? activeHost;
 
     private Color32[]? pixels;
+    private bool drawnOnDevice;
 
     public RenderTexture(int width, int height, int depthBits = 0, RenderTextureFormat format = RenderTextureFormat.Default, string name = "Render Texture")
     {
@@ -41,8 +43,20 @@ public class RenderTexture : EngineObject
     /// <summary>Whether the pixel store exists; writes and <see cref="Create"/> make it, <see cref="Release"/> drops it.</summary>
     public bool IsCreated => pixels is not null;
 
-    /// <summary>Changes with every write of pixels.</summary>
+    /// <summary>Changes with every write of the CPU pixels (not with the device's drawing until it is read back).</summary>
     public int Version { get; private set; }
+
+    /// <summary>Whether the device drew into the texture since its CPU pixels were last read back or replaced.</summary>
+    public bool IsDrawnOnDevice => drawnOnDevice;
+
+    /// <summary>
+    /// The device drew into the texture: its CPU pixels are stale and are read back from the device the
+    /// next time the engine needs them. Without a device there is nothing to read, and the mark is ignored.
+    /// </summary>
+    public void MarkDrawnOnDevice()
+    {
+        if (Graphics.Device is not null) drawnOnDevice = true;
+    }
 
     /// <summary>The texture that drawing without a camera goes to; none means the screen.</summary>
     public static RenderTexture? Active
@@ -64,13 +78,29 @@ public class RenderTexture : EngineObject
     public void Release()
     {
         pixels = null;
+        drawnOnDevice = false;
         Version++;
     }
 
     /// <summary>The pixels, bottom row first (all transparent black before the first write).</summary>
     public ReadOnlySpan<Color32> PixelsBottomUp => Store;
 
-    internal Color32[] Store => pixels ??= new Color32[Width * Height];
+    /// <summary>The CPU pixels, read back from the device first when it drew since.</summary>
+    internal Color32[] Store
+    {
+        get
+        {
+            if (drawnOnDevice)
+            {
+                drawnOnDevice = false;
+                Graphics.Device?.ReadBack(this);
+            }
+            return RawStore;
+        }
+    }
+
+    /// <summary>The CPU pixels as they are, for writes that replace all of them.</summary>
+    private Color32[] RawStore => pixels ??= new Color32[Width * Height];
 
     public Color32 GetPixel32(int x, int y)
     {
@@ -95,7 +125,8 @@ public class RenderTexture : EngineObject
     public void SetPixels32(ReadOnlySpan<Color32> bottomUp)
     {
         if (bottomUp.Length != Width * Height) throw new ArgumentException("The pixel count does not match the texture.", nameof(bottomUp));
-        bottomUp.CopyTo(Store);
+        drawnOnDevice = false;
+        bottomUp.CopyTo(RawStore);
         Version++;
     }
 
@@ -108,7 +139,9 @@ public class RenderTexture : EngineObject
         int x0 = Math.Max(0, x), y0 = Math.Max(0, y);
         int x1 = Math.Min(Width, x + width), y1 = Math.Min(Height, y + height);
         Color32 c = color;
-        var store = Store;
+        bool whole = x0 == 0 && y0 == 0 && x1 == Width && y1 == Height;
+        if (whole) drawnOnDevice = false;
+        var store = whole ? RawStore : Store;
         for (int row = y0; row < y1; row++)
             Array.Fill(store, c, row * Width + x0, Math.Max(0, x1 - x0));
         Version++;
@@ -140,6 +173,7 @@ public class RenderTexture : EngineObject
 
     internal void Replace(Color32[] next)
     {
+        drawnOnDevice = false;
         pixels = next;
         Version++;
     }

@@ -2,8 +2,8 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// A render texture whose content a material pass computes from its previous content (double-buffered:
-/// the pass reads the last result while it writes the next). Headless, the passes run on the CPU with the
-/// shader's CPU form; the counters tell the program how many initialisations and updates were asked for.
+/// the pass reads the last result while it writes the next). The passes go to <see cref="Graphics.Device"/>
+/// when one is installed; headless, they run on the CPU with the shader's CPU form; the counters tell the program how many initialisations and updates were asked for.
 /// </summary>
 public sealed class UpdatableRenderTexture : RenderTexture
 {
@@ -33,8 +33,8 @@ public sealed class UpdatableRenderTexture : RenderTexture
     public void Initialize()
     {
         InitializationCount++;
-        if (!Graphics.RunsPassesOnCpu) return;
-        if (InitializationMaterial is { } material) Graphics.RunPass(material, this);
+        if (!Graphics.RunsPassesOnCpu && Graphics.Device is null) return;
+        if (InitializationMaterial is { } material) Graphics.Pass(material, this);
         else Clear(InitializationColor);
     }
 
@@ -43,7 +43,7 @@ public sealed class UpdatableRenderTexture : RenderTexture
     {
         if (count <= 0) return;
         UpdateCount += count;
-        if (!Graphics.RunsPassesOnCpu || Material is null) return;
-        for (int i = 0; i < count; i++) Graphics.RunPass(Material, this);
+        if ((!Graphics.RunsPassesOnCpu && Graphics.Device is null) || Material is null) return;
+        for (int i = 0; i < count; i++) Graphics.Pass(Material, this);
     }
 }
