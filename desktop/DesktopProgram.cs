@@ -29,7 +29,9 @@ internal static class DesktopProgram
 
         using var audio = RaylibAudioOutput.Open();
         using var smoke = options.SmokeSeconds is { } seconds ? new SmokeRun(seconds, options.ScreenshotPath) : null;
-        IRunObserver? observer = smoke is not null ? smoke : options.BenchFrames is { } frames ? new BenchRun(frames, options.BenchSprites) : null;
+        // The extra sprites go into the placeholder scene only, so the test scenes report none.
+        int? extraSprites = options.UiTest || options.FxTest ? null : options.BenchSprites;
+        IRunObserver? observer = smoke is not null ? smoke : options.BenchFrames is { } frames ? new BenchRun(frames, extraSprites) : null;
 
         ConsoleCancelEventHandler onCancel = (_, e) =>
         {

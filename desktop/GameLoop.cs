@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// The frame loop on the real clock: the window's settings and the pointer, one engine frame (which
+/// The frame loop on the real clock: the window's settings and the canvas fit, one engine frame (which
 /// draws the canvas target), the frame's sounds handed to the audio output, then the target presented
 /// into the window. It ends when the window is closed, the game asks to quit, or an observing run has
 /// what it came for. While the window is minimised the game is paused and no frames run (the mixer
@@ -41,12 +41,6 @@ internal sealed class GameLoop
             }
 
             target.Fit(window.Width, window.Height, RenderSettings.RenderScale);
-            var (position, onCanvas) = window.MouseOnCanvas(target.Letterbox);
-            // The first few frames only bring the pointer to where it already was.
-            if (onCanvas && position != CanvasPointer.Position && Time.FrameCount > 3) CanvasPointer.HasMoved = true;
-            CanvasPointer.Position = position;
-            CanvasPointer.OnCanvas = onCanvas;
-
             host.RunFrame();
             AudioOutput.Present();
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Velmora.Engine;
 
 namespace Velmora.Desktop;
@@ -29,6 +28,7 @@ public sealed class VoiceMixer
     private readonly Dictionary<long, MixerVoice> voices = new();
     private readonly List<long> ended = new();
     private readonly float rampStep;
+    private readonly TimeProvider clock;
 
     private VoiceCommand[] writing = new VoiceCommand[32];
     private VoiceCommand[] published = new VoiceCommand[32];
@@ -40,10 +40,12 @@ public sealed class VoiceMixer
     private long readSerial;
     private int submits;
 
-    public VoiceMixer(int sampleRate)
+    /// <param name="clock">The real clock that tells a stalled game; the system's unless a test gives its own.</param>
+    public VoiceMixer(int sampleRate, TimeProvider? clock = null)
     {
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), "The output rate is positive.");
         SampleRate = sampleRate;
+        this.clock = clock ?? TimeProvider.System;
         rampStep = 1f / (RampSeconds * sampleRate);
     }
 
@@ -71,7 +73,7 @@ public sealed class VoiceMixer
             // Frames the audio thread has not picked up yet still count towards the time it is told has passed.
             publishedElapsed = publishedSerial == readSerial ? elapsedSeconds : publishedElapsed + elapsedSeconds;
             publishedSerial++;
-            publishedStamp = Stopwatch.GetTimestamp();
+            publishedStamp = clock.GetTimestamp();
         }
         if (++submits % 300 == 0) ForgetDestroyedClips();
     }
@@ -137,7 +139,7 @@ public sealed class VoiceMixer
             elapsed = publishedElapsed;
         }
         if (fresh) Follow(reading.AsSpan(0, count), elapsed);
-        return stamp == 0 || Stopwatch.GetElapsedTime(stamp).TotalSeconds > StaleSeconds;
+        return stamp == 0 || clock.GetElapsedTime(stamp).TotalSeconds > StaleSeconds;
     }
 
     private void Follow(ReadOnlySpan<VoiceCommand> commands, double elapsed)
@@ -168,6 +170,16 @@ public sealed class VoiceMixer
         double step = voice.Pitch * samples.Frequency / (double)SampleRate;
         double position = voice.Position;
         bool loop = voice.Loop;
+        if (position >= frames)
+        {
+            // Seeked to or past the end: a looping sound goes round, any other has ended.
+            if (!loop || frames == 0)
+            {
+                voice.Finished = true;
+                return;
+            }
+            position %= frames;
+        }
         int outFrames = output.Length / Channels;
         for (int n = 0; n < outFrames; n++)
         {

@@ -5,7 +5,8 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// Times frames of the placeholder scene with extra sprites, as fast as the machine goes: frames per
+/// Times frames of the scene that runs (the placeholder scene with extra sprites, or a test scene), as
+/// fast as the machine goes: frames per
 /// second over the timed frames, and the CPU time of drawing one frame (walking, sorting and
 /// submitting the renderers into the canvas target, then presenting it). The first frames, which
 /// upload textures and font atlases, are not timed.
@@ -15,17 +16,18 @@ internal sealed class BenchRun : IRunObserver
     private const int WarmUpFrames = 60;
 
     private readonly int frames;
-    private readonly int sprites;
+    private readonly int? extraSprites;
     private readonly Stopwatch wall = new();
     private readonly List<double> drawMilliseconds = new();
     private TimeSpan processorAtStart;
     private int seen;
     private int drawn;
 
-    public BenchRun(int frames, int sprites)
+    /// <param name="extraSprites">The sprites added to the placeholder scene; null when another scene runs.</param>
+    public BenchRun(int frames, int? extraSprites)
     {
         this.frames = frames;
-        this.sprites = sprites;
+        this.extraSprites = extraSprites;
     }
 
     public bool Finished => drawMilliseconds.Count >= frames;
@@ -55,8 +57,9 @@ internal sealed class BenchRun : IRunObserver
             Console.WriteLine("Bench: the window closed before any frame was timed.");
             return 4;
         }
-        Console.WriteLine(string.Format(c, "Bench: {0} renderers drawn per frame ({1} extra sprites), {2} frames timed at {3} x {4}.",
-            drawn, sprites, sorted.Length, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
+        string extra = extraSprites is { } count ? string.Format(c, " ({0} extra sprites)", count) : "";
+        Console.WriteLine(string.Format(c, "Bench: {0} renderers drawn per frame{1}, {2} frames timed at {3} x {4}.",
+            drawn, extra, sorted.Length, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
         Console.WriteLine(string.Format(c, "Bench: {0:0.0} frames per second ({1:0.00} ms a frame).", sorted.Length / elapsed, elapsed * 1000 / sorted.Length));
         Console.WriteLine(string.Format(c, "Bench: drawing took {0:0.000} ms of CPU a frame (median {1:0.000}, 95th percentile {2:0.000}).",
             sorted.Average(), sorted[sorted.Length / 2], sorted[(int)(sorted.Length * 0.95)]));

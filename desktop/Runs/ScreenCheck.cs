@@ -20,14 +20,7 @@ internal readonly record struct ScreenCheck(int Width, int Height, int Colours, 
         try
         {
             var pixels = Raylib.LoadImageColors(image);
-            var counts = new Dictionary<int, int>();
-            int total = image.Width * image.Height;
-            for (int i = 0; i < total; i++)
-            {
-                var c = pixels[i];
-                int key = (c.R >> 3) << 10 | (c.G >> 3) << 5 | c.B >> 3;
-                counts[key] = counts.GetValueOrDefault(key) + 1;
-            }
+            var check = Of(new ReadOnlySpan<Color>(pixels, image.Width * image.Height), image.Width, image.Height);
             Raylib.UnloadImageColors(pixels);
             saved = false;
             if (path is not null)
@@ -36,12 +29,27 @@ internal readonly record struct ScreenCheck(int Width, int Height, int Colours, 
                 Directory.CreateDirectory(Path.GetDirectoryName(full)!);
                 saved = Raylib.ExportImage(image, full);
             }
-            int commonest = counts.Count == 0 ? 0 : counts.Values.Max();
-            return new ScreenCheck(image.Width, image.Height, counts.Count, total == 0 ? 1.0 : commonest / (double)total);
+            return check;
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    /// <summary>Judges a picture given as <paramref name="width"/> × <paramref name="height"/> pixels, row by row.</summary>
+    public static ScreenCheck Of(ReadOnlySpan<Color> pixels, int width, int height)
+    {
+        int total = width * height;
+        if (width < 0 || height < 0 || pixels.Length < total)
+            throw new ArgumentException("The picture has fewer pixels than its size says.", nameof(pixels));
+        var counts = new Dictionary<int, int>();
+        foreach (var c in pixels[..total])
+        {
+            int key = (c.R >> 3) << 10 | (c.G >> 3) << 5 | c.B >> 3;
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+        }
+        int commonest = counts.Count == 0 ? 0 : counts.Values.Max();
+        return new ScreenCheck(width, height, counts.Count, total == 0 ? 1.0 : commonest / (double)total);
     }
 }

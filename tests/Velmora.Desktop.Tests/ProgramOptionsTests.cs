@@ -1,0 +1,135 @@
+namespace Velmora.Desktop.Tests;
+
+public class ProgramOptionsTests
+{
+    private static ProgramOptions Valid(params string[] args)
+    {
+        var options = ProgramOptions.Parse(args, out string? error);
+        Assert.Null(error);
+        Assert.NotNull(options);
+        return options!;
+    }
+
+    private static string Rejected(params string[] args)
+    {
+        var options = ProgramOptions.Parse(args, out string? error);
+        Assert.Null(options);
+        Assert.NotNull(error);
+        return error!;
+    }
+
+    [Fact]
+    public void No_arguments_give_a_normal_run_at_the_default_size()
+    {
+        var options = Valid();
+        Assert.Equal((1280, 720), (options.WindowWidth, options.WindowHeight));
+        Assert.Null(options.SmokeSeconds);
+        Assert.Null(options.BenchFrames);
+        Assert.Equal(ProgramOptions.DefaultBenchSprites, options.BenchSprites);
+        Assert.False(options.UiTest || options.FxTest);
+        Assert.Null(options.NotificationData);
+    }
+
+    [Fact]
+    public void A_smoke_run_takes_its_seconds_and_screenshot_in_either_order()
+    {
+        foreach (var args in new[] { new[] { "--smoke", "2.5", "--screenshot", "out/shot.png" }, new[] { "--screenshot", "out/shot.png", "--smoke", "2.5" } })
+        {
+            var options = Valid(args);
+            Assert.Equal(2.5, options.SmokeSeconds);
+            Assert.Equal("out/shot.png", options.ScreenshotPath);
+        }
+    }
+
+    [Fact]
+    public void Seconds_are_read_the_same_whatever_the_culture()
+    {
+        using var culture = new Velmora.TestHost.CultureScope("de-DE");
+        Assert.Equal(0.5, Valid("--smoke", "0.5").SmokeSeconds);
+    }
+
+    [Fact]
+    public void A_bench_run_takes_frames_sprites_and_a_test_scene()
+    {
+        var options = Valid("--bench", "600", "--sprites", "0", "--fxtest", "--window", "1920x1080");
+        Assert.Equal(600, options.BenchFrames);
+        Assert.Equal(0, options.BenchSprites);
+        Assert.True(options.FxTest);
+        Assert.False(options.UiTest);
+        Assert.Equal((1920, 1080), (options.WindowWidth, options.WindowHeight));
+    }
+
+    [Theory]
+    [InlineData("800x600", 800, 600)]
+    [InlineData("800X600", 800, 600)]
+    [InlineData("160x90", 160, 90)]
+    public void The_window_size_is_width_by_height(string text, int width, int height)
+    {
+        var options = Valid("--window", text);
+        Assert.Equal((width, height), (options.WindowWidth, options.WindowHeight));
+    }
+
+    [Theory]
+    [InlineData("159x90")]
+    [InlineData("160x89")]
+    [InlineData("800")]
+    [InlineData("800x600x2")]
+    [InlineData("-800x600")]
+    [InlineData("800 x 600")]
+    [InlineData("widexhigh")]
+    public void A_window_size_that_is_malformed_or_too_small_is_refused(string text)
+        => Assert.Equal($"The option '--window' cannot take '{text}'.", Rejected("--window", text));
+
+    [Fact]
+    public void The_notification_data_is_kept_as_given()
+    {
+        const string data = "reminder=daily&seat=2 --smoke";
+        Assert.Equal(data, Valid("--notification", data).NotificationData);
+    }
+
+    [Theory]
+    [InlineData("--smoke", "0")]
+    [InlineData("--smoke", "-1")]
+    [InlineData("--smoke", "NaN")]
+    [InlineData("--smoke", "Infinity")]
+    [InlineData("--smoke", "soon")]
+    [InlineData("--bench", "0")]
+    [InlineData("--bench", "-5")]
+    [InlineData("--bench", "1.5")]
+    [InlineData("--sprites", "-1")]
+    [InlineData("--sprites", "many")]
+    [InlineData("--screenshot", " ")]
+    [InlineData("--notification", "")]
+    public void A_value_an_option_cannot_take_is_refused_by_name(string name, string value)
+        => Assert.Equal($"The option '{name}' cannot take '{value}'.", Rejected(name, value));
+
+    [Theory]
+    [InlineData("--smoke")]
+    [InlineData("--screenshot")]
+    [InlineData("--bench")]
+    [InlineData("--sprites")]
+    [InlineData("--window")]
+    [InlineData("--notification")]
+    public void An_option_at_the_end_without_its_value_says_it_needs_one(string name)
+        => Assert.Equal($"The option '{name}' needs a value.", Rejected("--uitest", name));
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("-smoke")]
+    [InlineData("--SMOKE")]
+    [InlineData("5")]
+    public void An_unknown_option_is_named_in_the_error(string name)
+        => Assert.Equal($"Unknown option '{name}'.", Rejected("--uitest", name));
+
+    [Fact]
+    public void An_option_does_not_swallow_the_next_option_as_its_value()
+        => Assert.Equal("The option '--bench' cannot take '--uitest'.", Rejected("--bench", "--uitest"));
+
+    [Fact]
+    public void A_screenshot_needs_a_smoke_run()
+        => Assert.Equal("--screenshot goes with --smoke.", Rejected("--screenshot", "shot.png"));
+
+    [Fact]
+    public void Smoke_and_bench_are_separate_runs()
+        => Assert.Equal("--smoke and --bench are separate runs.", Rejected("--smoke", "3", "--bench", "100"));
+}
