@@ -104,29 +104,14 @@ public sealed class FakeAdNetwork : IAdNetwork
         }
         if (taken.Count == 0)
             return 0;
-        Exception? failure = null;
-        var worker = new Thread(() =>
-        {
-            lock (gate)
-                answerThreads.Add(Environment.CurrentManagedThreadId);
-            foreach (var deliver in taken)
-            {
-                try
-                {
-                    deliver();
-                }
-                catch (Exception e)
-                {
-                    failure ??= e;
-                }
-            }
-        })
-        { Name = "Fake ad network", IsBackground = true };
-        worker.Start();
-        worker.Join();
-        if (failure is not null)
-            throw new InvalidOperationException("An ad event threw on the network's thread.", failure);
+        JoinedWorker.Run("Fake ad network", RecordAnswerThread, taken, "An ad event threw on the network's thread.");
         return taken.Count;
+    }
+
+    void RecordAnswerThread()
+    {
+        lock (gate)
+            answerThreads.Add(Environment.CurrentManagedThreadId);
     }
 
     internal void Later(Action deliver)

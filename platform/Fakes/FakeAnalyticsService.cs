@@ -209,29 +209,14 @@ public sealed partial class FakeAnalyticsService : IAnalyticsService
         }
         if (taken.Count == 0)
             return 0;
-        Exception? failure = null;
-        var worker = new Thread(() =>
-        {
-            lock (gate)
-                answerThreads.Add(Environment.CurrentManagedThreadId);
-            foreach (var item in taken)
-            {
-                try
-                {
-                    item.Deliver();
-                }
-                catch (Exception e)
-                {
-                    failure ??= e;
-                }
-            }
-        })
-        { Name = "Fake analytics service", IsBackground = true };
-        worker.Start();
-        worker.Join();
-        if (failure is not null)
-            throw new InvalidOperationException("A completion threw on the service's thread.", failure);
+        JoinedWorker.Run("Fake analytics service", RecordAnswerThread, taken.Select(item => item.Deliver), "A completion threw on the service's thread.");
         return taken.Count;
+    }
+
+    void RecordAnswerThread()
+    {
+        lock (gate)
+            answerThreads.Add(Environment.CurrentManagedThreadId);
     }
 
     sealed record Pending(string Operation, Action Deliver);
