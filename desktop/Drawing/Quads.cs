@@ -31,13 +31,22 @@ public static class Quads
         var across = Vector3.TransformNormal(new Vector3(quad.LocalMax.X - quad.LocalMin.X, 0f, 0f), localToWorld);
         var up = Vector3.TransformNormal(new Vector3(0f, quad.LocalMax.Y - quad.LocalMin.Y, 0f), localToWorld);
 
+        Draw(textureId, bottomLeft, across, up, u0, u1, v1, v0, tint);
+    }
+
+    /// <summary>
+    /// A parallelogram from a corner and its two edges, textured from <paramref name="vBottom"/> at the
+    /// corner's edge to <paramref name="vTop"/> at the opposite one.
+    /// </summary>
+    public static void Draw(uint textureId, Vector3 bottomLeft, Vector3 across, Vector3 up, float u0, float u1, float vBottom, float vTop, Raylib_cs.Color tint)
+    {
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        Vertex(bottomLeft + up, u0, v0);
-        Vertex(bottomLeft, u0, v1);
-        Vertex(bottomLeft + across, u1, v1);
-        Vertex(bottomLeft + across + up, u1, v0);
+        Vertex(bottomLeft + up, u0, vTop);
+        Vertex(bottomLeft, u0, vBottom);
+        Vertex(bottomLeft + across, u1, vBottom);
+        Vertex(bottomLeft + across + up, u1, vTop);
         Rlgl.End();
     }
 

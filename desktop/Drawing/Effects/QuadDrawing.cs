@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using Velmora.Engine;
 
 namespace Velmora.Desktop;
@@ -42,19 +41,6 @@ public sealed class QuadDrawing
         var across = Vector3.TransformNormal(new Vector3(quad.Size.X, 0f, 0f), m);
         var up = Vector3.TransformNormal(new Vector3(0f, quad.Size.Y, 0f), m);
 
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Vertex(bottomLeft + up, u0, v1);
-        Vertex(bottomLeft, u0, v0);
-        Vertex(bottomLeft + across, u1, v0);
-        Vertex(bottomLeft + across + up, u1, v1);
-        Rlgl.End();
-    }
-
-    private static void Vertex(Vector3 p, float u, float v)
-    {
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        Quads.Draw(texture.Id, bottomLeft, across, up, u0, u1, v0, v1, color);
     }
 }
