@@ -7,7 +7,7 @@ public static class Layers
     public const int IgnoreRaycast = 2;
     public const int UI = 5;
 
-    private static readonly string[] names = DefaultNames();
+    private static string[] names = DefaultNames();
 
     private static string[] DefaultNames()
     {
@@ -20,6 +20,9 @@ public static class Layers
         n[5] = "UI";
         return n;
     }
+
+    /// <summary>A new run starts with the built-in names; the game names its layers after making its host.</summary>
+    internal static void ResetForHost() => names = DefaultNames();
 
     public static void Define(int layer, string name)
     {

@@ -29,6 +29,8 @@ public sealed partial class GameHost : IDisposable
         Application.ResetForHost();
         Screen.ResetForHost();
         Camera.ResetForHost();
+        Layers.ResetForHost();
+        SortingLayers.ResetForHost();
         SimulationState.ResetForHost();
         InteractionState.ResetForHost();
         RenderSettings.ResetForHost();

@@ -28,4 +28,7 @@ public static class SortingLayers
     }
 
     public static bool Exists(string name) => order.Contains(name);
+
+    /// <summary>A new run starts with "Default" alone; the game defines its layers after making its host.</summary>
+    internal static void ResetForHost() => Define(DefaultName);
 }
