@@ -16,12 +16,7 @@ public sealed class BoxCollider2D : Collider2D
     public Vector2 Size
     {
         get => size;
-        set
-        {
-            if (size == value) return;
-            size = value;
-            MarkShapeChanged();
-        }
+        set => SetShapeValue(ref size, value);
     }
 
     internal override void BuildShapes(List<Shape> into, in ShapeFrame2D frame)

@@ -17,23 +17,13 @@ public sealed class CapsuleCollider2D : Collider2D
     public Vector2 Size
     {
         get => size;
-        set
-        {
-            if (size == value) return;
-            size = value;
-            MarkShapeChanged();
-        }
+        set => SetShapeValue(ref size, value);
     }
 
     public CapsuleDirection2D Direction
     {
         get => direction;
-        set
-        {
-            if (direction == value) return;
-            direction = value;
-            MarkShapeChanged();
-        }
+        set => SetShapeValue(ref direction, value);
     }
 
     internal override void BuildShapes(List<Shape> into, in ShapeFrame2D frame)

@@ -10,13 +10,7 @@ public sealed class CircleCollider2D : Collider2D
     public float Radius
     {
         get => radius;
-        set
-        {
-            value = Math.Max(0f, value);
-            if (radius == value) return;
-            radius = value;
-            MarkShapeChanged();
-        }
+        set => SetShapeValue(ref radius, Math.Max(0f, value));
     }
 
     internal override void BuildShapes(List<Shape> into, in ShapeFrame2D frame)

@@ -17,24 +17,14 @@ public abstract partial class Collider2D : Component
     public bool IsTrigger
     {
         get => isTrigger;
-        set
-        {
-            if (isTrigger == value) return;
-            isTrigger = value;
-            MarkShapeChanged();
-        }
+        set => SetShapeValue(ref isTrigger, value);
     }
 
     /// <summary>The shape's centre in the object's local units.</summary>
     public Vector2 Offset
     {
         get => offset;
-        set
-        {
-            if (offset == value) return;
-            offset = value;
-            MarkShapeChanged();
-        }
+        set => SetShapeValue(ref offset, value);
     }
 
     /// <summary>This collider's surface; none takes the body's material, then the default one.</summary>
@@ -92,4 +82,12 @@ public abstract partial class Collider2D : Component
 
     /// <summary>Asks for the shape to be built again before the next step or query.</summary>
     protected void MarkShapeChanged() => world?.MarkDirty(this);
+
+    /// <summary>Sets a field that shapes the collider, rebuilding its shapes only when the value changes.</summary>
+    protected void SetShapeValue<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        MarkShapeChanged();
+    }
 }
