@@ -18,6 +18,8 @@ public sealed partial class GameHost : IDisposable
     {
         ArgumentNullException.ThrowIfNull(clock);
         current?.Dispose();
+        State = new HostState();
+        HostState.DropDetached();
         current = this;
         CreationScope.Reset();
         Time = new TimeState(clock);
@@ -55,6 +57,9 @@ public sealed partial class GameHost : IDisposable
     public static GameHost Current => current ?? throw new InvalidOperationException("No game host is running.");
 
     public static GameHost? CurrentOrNull => current;
+
+    /// <summary>This run's per-run state: every <see cref="HostLocal{T}"/> value lives here.</summary>
+    public HostState State { get; }
 
     public TimeState Time { get; }
 
@@ -118,6 +123,7 @@ public sealed partial class GameHost : IDisposable
         {
             Shutdown();
             current = null;
+            HostState.DropDetached();
             CreationScope.Reset();
         }
     }
