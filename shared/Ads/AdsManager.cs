@@ -101,7 +101,7 @@ public sealed partial class AdsManager
             callback?.Invoke(false, null);
             return;
         }
-        ShowFullScreen(placement, kind.Show, callback);
+        ShowFullScreen(placement, kind.Show, () => kind.showing, callback);
     }
 
     public void ShowRewardedAd(string placement, Action<bool, string?>? callback)
@@ -112,7 +112,7 @@ public sealed partial class AdsManager
             callback?.Invoke(false, null);
             return;
         }
-        ShowFullScreen(placement, kind.Show, callback);
+        ShowFullScreen(placement, kind.Show, () => kind.showing, callback);
     }
 
     internal static void ResetForHost() => _instance = null;

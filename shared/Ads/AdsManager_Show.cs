@@ -10,7 +10,10 @@ public sealed partial class AdsManager
     /// <summary>Real seconds between the ad's result and unfreezing the game.</summary>
     public static readonly float POST_AD_DELAY = 0.1f;
 
-    /// <summary>Real seconds after which a show without an answer is given up, so the game never stays frozen.</summary>
+    /// <summary>
+    /// Real seconds after which a show without an answer is given up, so the game never stays frozen; while
+    /// the kind still reports the show as up (its ad opened), the wait starts again instead.
+    /// </summary>
     public static readonly float SHOW_TIMEOUT = 180f;
 
     bool showInProgress;
@@ -18,7 +21,7 @@ public sealed partial class AdsManager
     /// <summary>From the freeze until the caller's callback: a second show meanwhile is refused.</summary>
     public bool fullScreenShowInProgress => showInProgress;
 
-    void ShowFullScreen(string placement, Action<string, Action<bool, string?>?> show, Action<bool, string?>? callback)
+    void ShowFullScreen(string placement, Action<string, Action<bool, string?>?> show, Func<bool> kindShowing, Action<bool, string?>? callback)
     {
         if (showInProgress)
         {
@@ -50,13 +53,20 @@ public sealed partial class AdsManager
                 Answer(false, null);
             }
         });
-        ThreadUtil.CallLater(SHOW_TIMEOUT, () =>
+        void Watch()
         {
             if (answered)
                 return;
+            if (kindShowing())
+            {
+                ThreadUtil.CallLater(SHOW_TIMEOUT, Watch);
+                return;
+            }
             Log.Warning("AdsManager: no answer from the ad for " + placement + " after " + SHOW_TIMEOUT + " s, unfreezing");
             Answer(false, null);
-        });
+        }
+
+        ThreadUtil.CallLater(SHOW_TIMEOUT, Watch);
     }
 
     static Frozen Freeze()

@@ -27,6 +27,9 @@ public sealed class AdHolder<T> where T : class
 
     public Action<bool, string?>? callback { get; set; }
 
+    /// <summary>The pending show reported opening: its ad is on screen until it closes or fails.</summary>
+    public bool opened { get; set; }
+
     public string mediationAdapterClassName { get; set; } = Unknown;
 
     public string responseId { get; set; } = Unknown;

@@ -12,7 +12,7 @@ public abstract partial class AdMobAdBase<T> : IAdsLoaderWorker where T : class
 {
     public static readonly TimeSpan AD_EXPIRATION = TimeSpan.FromSeconds(3600);
 
-    /// <summary>Real seconds after which a show the network never answered counts as failed.</summary>
+    /// <summary>Real seconds after which a show that never opened counts as failed; an opened one waits for its close.</summary>
     public static readonly float SHOW_TIMEOUT = 170f;
 
     protected AdMobAdBase(string adType, float initialLoadDelay)
@@ -125,6 +125,7 @@ public abstract partial class AdMobAdBase<T> : IAdsLoaderWorker where T : class
             FireCallback(holder, false, null);
         }
         holder.callback = callback ?? NoCallback;
+        holder.opened = false;
         if (holder.ad is { } ad && IsAdLoaded(ad))
         {
             adsLoader!.NotifyAdShow(placement, Clock.UtcNow);
@@ -161,6 +162,7 @@ public abstract partial class AdMobAdBase<T> : IAdsLoaderWorker where T : class
             return;
         }
         holder.callback = null;
+        holder.opened = false;
         holder.readyToDestroy = true;
         ThreadUtil.RunOnMainThread(() =>
         {
@@ -195,7 +197,8 @@ public abstract partial class AdMobAdBase<T> : IAdsLoaderWorker where T : class
 
     void GiveUpShow(string placement, AdHolder<T> holder, Action<bool, string?> pending)
     {
-        if (!ReferenceEquals(holder.callback, pending))
+        // Answered already, or the ad is up: the user may watch it for as long as they like.
+        if (!ReferenceEquals(holder.callback, pending) || holder.opened)
             return;
         Log.Warning("AdMobAdBase: no answer to showing " + adType + " " + placement + " after " + SHOW_TIMEOUT + " s");
         adsLoader?.NotifyAdShowFailed(placement, "timeout");

@@ -37,8 +37,12 @@ public abstract partial class AdMobAdBase<T>
         var time = Clock.UtcNow;
         ThreadUtil.RunOnMainThread(() =>
         {
-            if (Find(sender, isLoadResult: false, out string placement, out _))
-                adsLoader?.NotifyAdOpening(placement, time);
+            if (!Find(sender, isLoadResult: false, out string placement, out var holder))
+                return;
+            // An opening after the show was given up belongs to no pending show.
+            if (holder.callback is not null)
+                holder.opened = true;
+            adsLoader?.NotifyAdOpening(placement, time);
         });
     }
 

@@ -33,6 +33,9 @@ public sealed class AdMobBanner : IBanner
 
     readonly Dictionary<string, float> loadingStartedAtByPlacement = new(StringComparer.Ordinal);
     bool _loading;
+    // The holder whose view has the load in flight, so the watchdog and a destroy end only that load.
+    AdHolder? loadingHolder;
+    int loadNumber;
 
     public static Dictionary<string, string>? adUnitsByPlacement { get; set; }
 
@@ -69,6 +72,9 @@ public sealed class AdMobBanner : IBanner
         holder.ad.Destroy();
         holder.active = false;
         holder.destroyed = true;
+        // A destroyed view never answers its load: the other kinds must not wait for it.
+        if (ReferenceEquals(loadingHolder, holder))
+            EndLoad(holder);
         Call(holder, false, 0f);
     }
 
@@ -119,18 +125,39 @@ public sealed class AdMobBanner : IBanner
             else if (holder.active && holder.ad is { } ad)
             {
                 _loading = true;
+                loadingHolder = holder;
+                int load = ++loadNumber;
                 loadingStartedAtByPlacement[holder.placement] = Time.RealTimeSinceStartup;
                 Log.Info("AdMobBanner: Loading banner for " + holder.placement);
+                ThreadUtil.CallLater(AdsLoader.LOAD_TIMEOUT, () => GiveUpSilentLoad(holder, load));
                 ad.Load(AdMobWrapper.instance.CreateAppRequestBuilder().Build());
             }
         });
     }
 
+    // As for the full-screen kinds: a load that never answers counts as failed, so loading goes on.
+    void GiveUpSilentLoad(AdHolder holder, int load)
+    {
+        if (!_loading || load != loadNumber || !ReferenceEquals(loadingHolder, holder))
+            return;
+        Log.Warning("AdMobBanner: no answer to loading banner for " + holder.placement + " after " + AdsLoader.LOAD_TIMEOUT + " s, giving up");
+        EndLoad(holder);
+        Call(holder, false, 0f);
+    }
+
+    void EndLoad(AdHolder holder)
+    {
+        _loading = false;
+        loadingHolder = null;
+        loadingStartedAtByPlacement.Remove(holder.placement);
+    }
+
     void OnAdLoaded(IBannerView sender) => ThreadUtil.RunOnMainThread(() =>
     {
-        if (!_loading)
+        if (!IsLoadResult(sender))
             return;
         _loading = false;
+        loadingHolder = null;
         var holder = HolderOf(sender);
         if (holder is null)
         {
@@ -153,9 +180,10 @@ public sealed class AdMobBanner : IBanner
 
     void OnAdFailedToLoad(IBannerView sender, string message) => ThreadUtil.RunOnMainThread(() =>
     {
-        if (!_loading)
+        if (!IsLoadResult(sender))
             return;
         _loading = false;
+        loadingHolder = null;
         var holder = HolderOf(sender);
         if (holder is null)
         {
@@ -166,6 +194,10 @@ public sealed class AdMobBanner : IBanner
         loadingStartedAtByPlacement.Remove(holder.placement);
         Call(holder, false, 0f);
     });
+
+    // Only while a load is in flight; a late answer to a load given up or destroyed meanwhile is not one.
+    bool IsLoadResult(IBannerView sender) =>
+        _loading && (HolderOf(sender) is not { } holder || ReferenceEquals(holder, loadingHolder));
 
     static AdHolder? HolderOf(IBannerView sender) => holders.Values.FirstOrDefault(h => ReferenceEquals(h.ad, sender));
 

@@ -62,4 +62,48 @@ public sealed class AdMobBannerTests : IDisposable
         Assert.False(Ads.IsBannerActive("Home"));
         Assert.True(ads.Network.Banners[0].IsDestroyed);
     }
+
+    [Fact]
+    public void A_banner_load_that_never_answers_is_given_up_and_full_screen_ads_are_ready_again()
+    {
+        ads.StartWithReadyInterstitial();
+        ads.Network.DefaultLoad = FakeLoadOutcome.Silent;
+        var heard = new List<(bool, float)>();
+
+        Ads.ShowBanner("Home", (ok, height) => heard.Add((ok, height)));
+        ads.Pump(() => ads.Network.Calls.Contains("LoadBanner unit-home"));
+        ads.Network.DefaultLoad = FakeLoadOutcome.Fill;
+        Assert.True(Ads.loading);
+        Assert.False(Ads.IsInterstitialReady(AdsGame.Placement));
+        ads.PumpFor(AdsLoader.LOAD_TIMEOUT - 2);
+        Assert.True(Ads.loading);
+        Assert.Empty(heard);
+
+        ads.PumpFor(3);
+
+        Assert.False(Ads.loading);
+        Assert.Equal([(false, 0f)], heard);
+        Assert.True(Ads.IsInterstitialReady(AdsGame.Placement));
+        Assert.Contains(ads.Lines(LogSeverity.Warning), l => l.StartsWith("AdMobBanner: no answer to loading banner for Home", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_banner_destroyed_during_its_load_no_longer_holds_the_other_loads_back()
+    {
+        ads.StartWithReadyInterstitial();
+        ads.Network.DefaultLoad = FakeLoadOutcome.Silent;
+        var heard = new List<(bool, float)>();
+        Ads.ShowBanner("Home", (ok, height) => heard.Add((ok, height)));
+        ads.Pump(() => ads.Network.Calls.Contains("LoadBanner unit-home"));
+        Assert.True(Ads.loading);
+
+        Ads.DestroyBanner("Home");
+
+        Assert.False(Ads.loading);
+        Assert.Equal([(false, 0f)], heard);
+        Assert.True(Ads.IsInterstitialReady(AdsGame.Placement));
+        ads.PumpFor(AdsLoader.LOAD_TIMEOUT + 1);
+        Assert.Equal([(false, 0f)], heard);
+        Assert.Empty(ads.Lines(LogSeverity.Warning));
+    }
 }

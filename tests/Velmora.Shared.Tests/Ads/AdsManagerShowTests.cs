@@ -139,6 +139,43 @@ public sealed class AdsManagerShowTests : IDisposable
         Assert.False(Ads.showing);
     }
 
+    [Fact]
+    public void An_opened_ad_stays_up_past_both_watchdogs_until_it_closes()
+    {
+        ads.StartWithReadyInterstitial();
+        ads.Network.DefaultShow = FakeShowOutcome.Silent;
+        var shownAd = ads.CurrentAd;
+        var hud = ads.Game.Create("Hud", typeof(Canvas));
+        Time.TimeScale = 0.5f;
+        (bool, string?)? heard = null;
+
+        Ads.ShowInterstitial(Placement, (ok, info) => heard = (ok, info));
+        ads.Pump(() => shownAd.ShowCount == 1);
+        shownAd.RaiseOpening();
+        int loadsBefore = ads.Network.Calls.Count(c => c.StartsWith("Load ", StringComparison.Ordinal));
+        ads.PumpFor(400);
+
+        Assert.Null(heard);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.False(hud.ActiveSelf);
+        Assert.True(AudioListener.Pause);
+        Assert.True(Ads.showing);
+        Assert.False(shownAd.IsDestroyed);
+        Assert.Equal(loadsBefore, ads.Network.Calls.Count(c => c.StartsWith("Load ", StringComparison.Ordinal)));
+
+        shownAd.RaiseClosed();
+        ads.Pump(() => heard is not null);
+
+        Assert.True(heard!.Value.Item1);
+        Assert.Equal(0.5f, Time.TimeScale);
+        Assert.True(hud.ActiveSelf);
+        Assert.False(AudioListener.Pause);
+        Assert.Contains("impression interstitial " + Placement, ads.Tracked);
+        Assert.DoesNotContain(ads.Tracked, t => t.StartsWith("failed to show", StringComparison.Ordinal));
+        Assert.Empty(ads.Lines(LogSeverity.Error));
+        Assert.Empty(ads.Lines(LogSeverity.Warning));
+    }
+
     [Theory]
     [InlineData(FakeShowOutcome.Throw, "fake show failure")]
     [InlineData(FakeShowOutcome.Fail, "Ad failed to show")]
