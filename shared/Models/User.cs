@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.Shared.Utils;
 
 namespace Velmora.Shared;
 
@@ -79,9 +80,9 @@ public class User : ModelBase
             return NoVersion;
         try
         {
-            return Version.Parse(text);
+            return VersionText.Parse(text);
         }
-        catch (Exception failure) when (failure is FormatException or ArgumentException or OverflowException)
+        catch (FormatException failure)
         {
             Log.Error("Cannot parse version: " + text + " - " + failure);
             return NoVersion;

@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Velmora.Engine;
 using Velmora.Platform;
+using Velmora.Shared.Utils;
 
 namespace Velmora.Shared;
 
@@ -85,11 +86,11 @@ public abstract partial class RemoteConfigBase
     {
         if (string.IsNullOrEmpty(rules))
             return false;
-        var app = Version.Parse(appVersionText);
+        var app = VersionText.Parse(appVersionText);
         foreach (string item in rules.Split(','))
         {
             var match = VersionItem.Match(item);
-            if (!match.Success || !Version.TryParse(match.Groups[2].Value, out var listed))
+            if (!match.Success || !VersionText.TryParse(match.Groups[2].Value, out var listed))
             {
                 Log.Error("Invalid version in expiredVersions: " + item);
                 continue;

@@ -55,6 +55,9 @@ public sealed class UserTests : IDisposable
     [InlineData("1")]
     [InlineData("1.2.3.4.5")]
     [InlineData("1.-2")]
+    [InlineData(" 1.2")]
+    [InlineData("+1.2")]
+    [InlineData("1. 2")]
     public void An_unreadable_first_version_is_an_error_and_reads_as_zero(string text)
     {
         var user = new User { firstAppVersion = text };

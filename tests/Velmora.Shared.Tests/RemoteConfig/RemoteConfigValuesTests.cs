@@ -79,11 +79,15 @@ public sealed class RemoteConfigValuesTests : IDisposable
         Assert.False(services.Config.isAppVersionExpired);
     }
 
-    [Fact]
-    public void An_app_version_that_cannot_be_parsed_fails_the_check()
+    [Theory]
+    [InlineData("1.x")]
+    [InlineData(" 1.4")]
+    [InlineData("+1.4")]
+    [InlineData("1. 4")]
+    public void An_app_version_that_cannot_be_parsed_fails_the_check(string version)
     {
         services.Config.expiredVersions = "<1.5.0";
-        Application.Version = "1.x";
+        Application.Version = version;
 
         Assert.ThrowsAny<FormatException>(() => services.Config.isAppVersionExpired);
     }
