@@ -51,9 +51,11 @@ public sealed class NotificationDescriptor
         {
             using var document = JsonDocument.Parse(json);
             var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("key", out var keyElement))
+            // A null key is no text: it names no reminder.
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("key", out var keyElement)
+                || keyElement.ValueKind != JsonValueKind.String)
                 return null;
-            string key = Cut(keyElement.GetString() ?? "");
+            string key = Cut(keyElement.GetString()!);
             int id = root.TryGetProperty("id", out var idElement) ? idElement.GetInt32() : 0;
             return new NotificationDescriptor(id, key);
         }
