@@ -6,8 +6,9 @@ namespace Velmora.Shared;
 /// <summary>
 /// The app's tracking hub: producers call a <c>Track…</c> operation, back-ends subscribe to the events.
 /// Every event holds a no-op subscriber, so raising one needs no check; until <see cref="Initialize"/> has
-/// started the back-ends, events reach nobody and are lost. From then on the engine's pause and resume
-/// of the app are forwarded as <see cref="TrackApplicationPause"/>. Subscribing is lock-free from any thread.
+/// started the back-ends, events reach nobody and are lost. The app's pauses arrive only as the game's home
+/// screen forwards them through <see cref="TrackApplicationPause"/>, so each is reported once. Subscribing is
+/// lock-free from any thread.
 /// </summary>
 public sealed partial class SharedTracking : TrackingBase
 {
@@ -42,7 +43,6 @@ public sealed partial class SharedTracking : TrackingBase
         if (initialized)
             return;
         initialized = true;
-        Application.PauseChanged += ForwardPause;
         foreach (var factory in trackingFactories)
         {
             try
@@ -70,8 +70,6 @@ public sealed partial class SharedTracking : TrackingBase
     static ITracking Make(System.Type type) =>
         TypeActivator.Create(type) as ITracking
         ?? throw new InvalidCastException(type.FullName + " is not an " + nameof(ITracking) + ".");
-
-    static void ForwardPause(bool paused) => instance.TrackApplicationPause(paused);
 
     internal static void ResetForHost()
     {

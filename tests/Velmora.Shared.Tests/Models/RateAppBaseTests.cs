@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.Shared.Tests.Tracking;
 
 namespace Velmora.Shared.Tests.Models;
 
@@ -23,7 +24,11 @@ public sealed class RateAppBaseTests : IDisposable
         }
     }
 
-    void StartSessions() => SharedTracking.Initialize(typeof(SessionTracking));
+    static void StartSessions()
+    {
+        HomeScreenPauseForwarder.Add();
+        SharedTracking.Initialize(typeof(SessionTracking));
+    }
 
     [Theory]
     // rated, disliked, limit, asked before, last session, in session before, rule -> answer, triggers, last session, in session, asked, saved

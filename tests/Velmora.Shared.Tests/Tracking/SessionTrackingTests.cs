@@ -2,7 +2,7 @@ using Velmora.Engine;
 
 namespace Velmora.Shared.Tests.Tracking;
 
-/// <summary>Session statistics on the fake calendar (two hours east of UTC), driven by the engine's pause and resume.</summary>
+/// <summary>Session statistics on the fake calendar (two hours east of UTC), driven by the engine's pause and resume as the home screen forwards them.</summary>
 public sealed class SessionTrackingTests : IDisposable
 {
     const string Never = "0001-01-01 00:00:00Z";
@@ -13,7 +13,11 @@ public sealed class SessionTrackingTests : IDisposable
 
     static SessionTracking Tracker => SessionTracking.instance!;
 
-    static void Launch() => SharedTracking.Initialize(typeof(SessionTracking));
+    static void Launch()
+    {
+        HomeScreenPauseForwarder.Add();
+        SharedTracking.Initialize(typeof(SessionTracking));
+    }
 
     void Pause() => shared.Game.Host.SetPaused(true);
 

@@ -158,10 +158,11 @@ public sealed class SharedTrackingTests : IDisposable
     }
 
     [Fact]
-    public void From_initialize_on_the_engines_pause_and_resume_reach_the_pause_event()
+    public void A_pause_forwarded_by_the_home_screen_reaches_the_pause_event_once()
     {
         var received = new List<bool>();
         SharedTracking.OnAppPause += received.Add;
+        HomeScreenPauseForwarder.Add();
         shared.Game.Host.SetPaused(true);
         shared.Game.Host.SetPaused(false);
         Assert.Empty(received);
@@ -171,6 +172,19 @@ public sealed class SharedTrackingTests : IDisposable
         shared.Game.Host.SetPaused(false);
 
         Assert.Equal(new[] { true, false }, received);
+    }
+
+    [Fact]
+    public void The_engines_pause_alone_does_not_reach_the_hub()
+    {
+        var received = new List<bool>();
+        SharedTracking.OnAppPause += received.Add;
+        SharedTracking.Initialize(Array.Empty<System.Type>());
+
+        shared.Game.Host.SetPaused(true);
+        shared.Game.Host.SetPaused(false);
+
+        Assert.Empty(received);
     }
 
     IEnumerator WaitThenRecord(float timeout, List<int> endedAt)
