@@ -18,7 +18,7 @@ public sealed class DesktopMetricsTransport : IMetricsTransport
 
     readonly PlatformSettings settings;
     readonly HttpClient client;
-    readonly AppendOnlyFile file;
+    readonly RollingAppendFile file;
     int refusedWarned;
 
     /// <param name="dataFolder">Where the metrics file goes; by default the per-user data folder.</param>
@@ -26,7 +26,7 @@ public sealed class DesktopMetricsTransport : IMetricsTransport
     {
         this.settings = settings ?? throw new ArgumentNullException(nameof(settings));
         this.client = client ?? SharedHttp.Client;
-        file = new AppendOnlyFile(() => Path.Combine(dataFolder ?? DataPaths.PersistentDataPath, MetricsFileName));
+        file = new RollingAppendFile(() => Path.Combine(dataFolder ?? DataPaths.PersistentDataPath, MetricsFileName));
     }
 
     /// <summary>The file records go to when there is no address.</summary>
@@ -36,7 +36,7 @@ public sealed class DesktopMetricsTransport : IMetricsTransport
     {
         json ??= "null";
         if (string.IsNullOrEmpty(targetUrl))
-            return Task.Run(() => file.Append(json.ReplaceLineEndings(" ")));
+            return Task.Run(() => file.Append(AsOneLine(json)));
         if (!EndpointPolicy.IsAllowedDataEndpoint(targetUrl, out var uri))
         {
             // A warning, not an error: errors become records themselves, and every one of them would be refused again.
@@ -46,6 +46,17 @@ public sealed class DesktopMetricsTransport : IMetricsTransport
         }
         return PutAsync(uri, Utf8.GetBytes(json), settings.MetricsTimeout);
     }
+
+    /// <summary>
+    /// The record as one line of the metrics file. The separators that count as line ends but may stand
+    /// raw in a JSON text (U+0085, U+2028, U+2029) can only be inside its strings, where their escaped
+    /// form reads back the same; what is left of line ends lies between tokens, where a space does.
+    /// </summary>
+    internal static string AsOneLine(string json) => json
+        .Replace("\u0085", "\\u0085", StringComparison.Ordinal)
+        .Replace("\u2028", "\\u2028", StringComparison.Ordinal)
+        .Replace("\u2029", "\\u2029", StringComparison.Ordinal)
+        .ReplaceLineEndings(" ");
 
     async Task PutAsync(Uri uri, byte[] body, TimeSpan timeout)
     {

@@ -26,8 +26,8 @@ public sealed partial class DesktopAnalyticsService : IAnalyticsService
     readonly Func<string> dataFolder;
     readonly Func<DateTime> utcNow;
     readonly HttpClient client;
-    readonly AppendOnlyFile crashFile;
-    readonly AppendOnlyFile analyticsFile;
+    readonly RollingAppendFile crashFile;
+    readonly RollingAppendFile analyticsFile;
     readonly Lazy<string?> userId;
 
     /// <param name="dataFolder">Where its files go; by default the per-user data folder.</param>
@@ -38,8 +38,8 @@ public sealed partial class DesktopAnalyticsService : IAnalyticsService
         this.dataFolder = dataFolder is null ? () => DataPaths.PersistentDataPath : () => dataFolder;
         this.utcNow = utcNow ?? (() => DateTime.UtcNow);
         this.client = client ?? SharedHttp.Client;
-        crashFile = new AppendOnlyFile(() => Path.Combine(this.dataFolder(), CrashReportFileName));
-        analyticsFile = new AppendOnlyFile(() => Path.Combine(this.dataFolder(), AnalyticsFileName));
+        crashFile = new RollingAppendFile(() => Path.Combine(this.dataFolder(), CrashReportFileName));
+        analyticsFile = new RollingAppendFile(() => Path.Combine(this.dataFolder(), AnalyticsFileName));
         userId = new Lazy<string?>(ReadOrMakeUserId, LazyThreadSafetyMode.ExecutionAndPublication);
         remoteCache = new RemoteConfigCache(() => Path.Combine(this.dataFolder(), RemoteConfigCache.FileName));
     }

@@ -100,4 +100,32 @@ public sealed class DesktopMetricsTransportTests : IDisposable
         Assert.Equal("{\"a\":1}\n{\"b\":\"two\"}\n", Encoding.UTF8.GetString(bytes));
         Assert.Equal(Path.Combine(folder.Path, DesktopMetricsTransport.MetricsFileName), transport.MetricsFilePath);
     }
+
+    [Fact]
+    public void Separators_inside_texts_are_escaped_in_the_metrics_file_so_the_record_keeps_its_text()
+    {
+        var transport = Transport();
+        const string text = "line\u2028paragraph\u2029next\u0085end";
+        string json = "{\"stack\":\"" + text + "\",\n\"n\":1}";
+
+        Ends(transport.SendAsync(null, json));
+
+        string written = File.ReadAllText(transport.MetricsFilePath);
+        Assert.Equal("{\"stack\":\"line\\u2028paragraph\\u2029next\\u0085end\", \"n\":1}\n", written);
+        using var record = System.Text.Json.JsonDocument.Parse(written);
+        Assert.Equal(text, record.RootElement.GetProperty("stack").GetString());
+    }
+
+    [Fact]
+    public void A_full_metrics_file_rolls_to_previous_before_the_next_record()
+    {
+        var transport = Transport();
+        string full = new string('x', (int)RollingAppendFile.DefaultMaxBytes - 4) + "\n";
+        File.WriteAllText(transport.MetricsFilePath, full);
+
+        Ends(transport.SendAsync(null, "{\"a\":1}"));
+
+        Assert.Equal(full, File.ReadAllText(transport.MetricsFilePath + ".previous"));
+        Assert.Equal("{\"a\":1}\n", File.ReadAllText(transport.MetricsFilePath));
+    }
 }

@@ -99,4 +99,24 @@ public sealed class DesktopAnalyticsServiceTests : IDisposable
         Assert.Equal(first, again);
         Assert.NotEqual(first, elsewhere);
     }
+
+    [Theory]
+    [InlineData(DesktopAnalyticsService.CrashReportFileName)]
+    [InlineData(DesktopAnalyticsService.AnalyticsFileName)]
+    public void A_full_record_file_rolls_to_previous_before_the_next_record(string name)
+    {
+        var service = Service();
+        string path = folder.File(name);
+        string full = new string('x', (int)RollingAppendFile.DefaultMaxBytes - 4) + "\n";
+        File.WriteAllText(path, full);
+
+        if (name == DesktopAnalyticsService.CrashReportFileName)
+            service.CrashLog("after the cap");
+        else
+            service.SetUserProperty("after", "the cap");
+
+        Assert.Equal(full, File.ReadAllText(path + ".previous"));
+        Assert.Contains("after", File.ReadAllText(path));
+        Assert.True(new FileInfo(path).Length < 200);
+    }
 }
