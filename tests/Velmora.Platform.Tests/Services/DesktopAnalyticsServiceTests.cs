@@ -1,3 +1,5 @@
+using Velmora.TestHost;
+
 namespace Velmora.Platform.Tests.Services;
 
 public sealed class DesktopAnalyticsServiceTests : IDisposable
@@ -118,5 +120,29 @@ public sealed class DesktopAnalyticsServiceTests : IDisposable
         Assert.Equal(full, File.ReadAllText(path + ".previous"));
         Assert.Contains("after", File.ReadAllText(path));
         Assert.True(new FileInfo(path).Length < 200);
+    }
+
+    [Fact]
+    public void A_crash_record_names_source_files_from_the_repository_root_not_the_build_folder()
+    {
+        var service = Service();
+
+        service.CrashRecordException(Thrown());
+
+        string record = File.ReadAllText(service.CrashReportPath);
+        Assert.Contains(" in " + BuildPaths.MappedRoot + "tests/Velmora.Platform.Tests/Services/DesktopAnalyticsServiceTests.cs:line ", record);
+        Assert.DoesNotContain(BuildPaths.RepositoryRoot, record);
+    }
+
+    static InvalidOperationException Thrown()
+    {
+        try
+        {
+            throw new InvalidOperationException("thrown in the tests");
+        }
+        catch (InvalidOperationException thrown)
+        {
+            return thrown;
+        }
     }
 }

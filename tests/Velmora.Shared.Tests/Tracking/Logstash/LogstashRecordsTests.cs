@@ -1,5 +1,6 @@
 using Velmora.Engine;
 using Velmora.Platform.Fakes;
+using Velmora.TestHost;
 
 namespace Velmora.Shared.Tests.Tracking.Logstash;
 
@@ -68,6 +69,32 @@ public sealed class LogstashRecordsTests : IDisposable
         Assert.StartsWith(Head + "Error" + Env + ",\"stack\":\"it broke\\n", Metrics.SentJson[0]);
         Assert.Contains(nameof(Errors_and_exceptions_of_the_log_stream_become_records_and_warnings_do_not), Metrics.SentJson[0]);
         Assert.Equal(Head + "Exception" + Env + ",\"stack\":\"InvalidOperationException: thrown\\n\"}", Metrics.SentJson[1]);
+    }
+
+    [Fact]
+    public void Stacks_in_records_name_source_files_from_the_repository_root_not_the_build_folder()
+    {
+        Log.Exception(Thrown());
+        Log.Error("logged in the tests");
+
+        Assert.Equal(2, Metrics.SentJson.Count);
+        Assert.All(Metrics.SentJson, record =>
+        {
+            Assert.Contains(" in " + BuildPaths.MappedRoot + "tests/Velmora.Shared.Tests/Tracking/Logstash/LogstashRecordsTests.cs:line ", record);
+            Assert.DoesNotContain(BuildPaths.RepositoryRoot, record);
+        });
+    }
+
+    static InvalidOperationException Thrown()
+    {
+        try
+        {
+            throw new InvalidOperationException("thrown in the tests");
+        }
+        catch (InvalidOperationException thrown)
+        {
+            return thrown;
+        }
     }
 
     [Fact]
