@@ -10,6 +10,7 @@ public sealed class FakeMetricsTransport : IMetricsTransport
     readonly List<(string? Url, string Json)> sent = new();
     readonly Queue<TaskCompletionSource> held = new();
     Exception? nextFailure;
+    readonly List<string?> prepared = new();
 
     /// <summary>Sends started while this is set wait for <see cref="ReleaseNext"/> or <see cref="ReleaseAll"/>.</summary>
     public bool Hold { get; set; }
@@ -19,6 +20,15 @@ public sealed class FakeMetricsTransport : IMetricsTransport
     public IReadOnlyList<string> SentJson { get { lock (gate) return sent.Select(s => s.Json).ToArray(); } }
 
     public int HeldCount { get { lock (gate) return held.Count; } }
+
+    /// <summary>The addresses <see cref="Prepare"/> was called with, in order.</summary>
+    public IReadOnlyList<string?> Prepared { get { lock (gate) return prepared.ToArray(); } }
+
+    public void Prepare(string? targetUrl)
+    {
+        lock (gate)
+            prepared.Add(targetUrl);
+    }
 
     /// <summary>The next send throws this instead of returning a task.</summary>
     public void FailNext(Exception error)

@@ -17,7 +17,7 @@ public sealed class DesktopMetricsTransport : IMetricsTransport
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     readonly PlatformSettings settings;
-    readonly HttpClient client;
+    readonly HttpClient? givenClient;
     readonly RollingAppendFile file;
     int refusedWarned;
 
@@ -25,9 +25,12 @@ public sealed class DesktopMetricsTransport : IMetricsTransport
     public DesktopMetricsTransport(PlatformSettings settings, HttpClient? client = null, string? dataFolder = null)
     {
         this.settings = settings ?? throw new ArgumentNullException(nameof(settings));
-        this.client = client ?? SharedHttp.Client;
+        givenClient = client;
         file = new RollingAppendFile(() => Path.Combine(dataFolder ?? DataPaths.PersistentDataPath, MetricsFileName));
     }
+
+    // Made on first use, which a warm-up moves off the main thread.
+    HttpClient Client => givenClient ?? SharedHttp.Client;
 
     /// <summary>The file records go to when there is no address.</summary>
     public string MetricsFilePath => file.Path;
@@ -44,7 +47,24 @@ public sealed class DesktopMetricsTransport : IMetricsTransport
                 EngineLog.Warning("Metrics not sent: the endpoint must be an HTTPS address: " + targetUrl);
             return Task.CompletedTask;
         }
-        return PutAsync(uri, Utf8.GetBytes(json), settings.MetricsTimeout);
+        // On a pool thread: the client's send path does its first-time set-up (and a local connect its TLS
+        // start) before its first wait, which the caller's frame would otherwise pay.
+        byte[] body = Utf8.GetBytes(json);
+        return Task.Run(() => PutAsync(uri, body, settings.MetricsTimeout));
+    }
+
+    public void Prepare(string? targetUrl)
+    {
+        _ = AsOneLine("{\"warm\":\"\u2028\"}");
+        if (string.IsNullOrEmpty(targetUrl) || !EndpointPolicy.IsAllowedDataEndpoint(targetUrl, out var uri))
+            return;
+        _ = Client;
+        using var deadline = new CancellationTokenSource(settings.MetricsTimeout);
+        using var content = new ByteArrayContent(Utf8.GetBytes("{}"));
+        content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
+        using var request = new HttpRequestMessage(HttpMethod.Put, uri) { Content = content };
+        // The hand-off to the pool that every send makes.
+        Task.Run(() => Task.CompletedTask).Wait();
     }
 
     /// <summary>
@@ -66,7 +86,7 @@ public sealed class DesktopMetricsTransport : IMetricsTransport
             using var content = new ByteArrayContent(body);
             content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
             using var request = new HttpRequestMessage(HttpMethod.Put, uri) { Content = content };
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseContentRead, deadline.Token).ConfigureAwait(false);
+            using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseContentRead, deadline.Token).ConfigureAwait(false);
         }
         catch (Exception)
         {

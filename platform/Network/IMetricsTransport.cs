@@ -9,4 +9,11 @@ public interface IMetricsTransport
     /// keeps the record locally instead.
     /// </summary>
     Task SendAsync(string? targetUrl, string json);
+
+    /// <summary>
+    /// Readies what the first send to <paramref name="targetUrl"/> would otherwise set up (reading the
+    /// address, the HTTP client and its types), so that send costs no more than any other. Called once,
+    /// off the main thread, when the metrics sender starts; it sends nothing and writes nothing.
+    /// </summary>
+    void Prepare(string? targetUrl);
 }

@@ -4,7 +4,7 @@ using Velmora.Platform;
 namespace Velmora.Shared;
 
 /// <summary>
-/// The tracking back-end of the maker's metrics endpoint. Every hub event and every error or exception
+/// The metrics sender: the tracking back-end of the maker's metrics endpoint. Every hub event and every error or exception
 /// line of the engine's log stream becomes one flat JSON record, sent on its own by the persistent
 /// <see cref="Sender"/>. Sampled installations (by a hash of the analytics user id) add context fields.
 /// Nothing is retried, batched or stored. The game derives its sender, passing the endpoint
@@ -24,6 +24,9 @@ public abstract partial class SharedLogstashTracking : ITracking
 
     public Sender? sender { get; private set; }
 
+    /// <summary>The warm-up of the sending path that <see cref="Initialize"/> starts off the main thread.</summary>
+    public Task? warmUp { get; private set; }
+
     /// <summary>False: on a broken app sandbox no records are sent.</summary>
     public virtual bool trackIfSandboxBroken => false;
 
@@ -37,6 +40,7 @@ public abstract partial class SharedLogstashTracking : ITracking
         var senderObject = new SceneObject(SENDER_OBJECT_NAME);
         EngineObject.DontDestroyOnLoad(senderObject);
         sender = senderObject.AddComponent<Sender>();
+        warmUp = MetricsWarmUp.Run(PlatformServices.Metrics, targetUrl);
         EngineLog.LineReceived += HandleEngineLog;
     }
 

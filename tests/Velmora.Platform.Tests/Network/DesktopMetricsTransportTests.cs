@@ -128,4 +128,19 @@ public sealed class DesktopMetricsTransportTests : IDisposable
         Assert.Equal(full, File.ReadAllText(transport.MetricsFilePath + ".previous"));
         Assert.Equal("{\"a\":1}\n", File.ReadAllText(transport.MetricsFilePath));
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("https://metrics.example.org/quillmates")]
+    [InlineData("http://metrics.example.org/quillmates")]
+    public void Preparing_sends_nothing_and_writes_nothing(string? address)
+    {
+        var handler = new RecordingHandler();
+        var transport = Transport(client: handler.Client());
+
+        transport.Prepare(address);
+
+        Assert.Empty(handler.Requests);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder.Path));
+    }
 }

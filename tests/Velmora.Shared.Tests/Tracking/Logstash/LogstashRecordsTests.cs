@@ -72,6 +72,16 @@ public sealed class LogstashRecordsTests : IDisposable
     }
 
     [Fact]
+    public void Starting_warms_the_sending_path_off_the_main_thread_and_sends_nothing()
+    {
+        Assert.True(tracking.warmUp!.Wait(TimeSpan.FromSeconds(10)), "the warm-up did not end");
+        services.Game.Frames(2);
+
+        Assert.Equal(["https://metrics.example.org/quillmates"], Metrics.Prepared);
+        Assert.Empty(Metrics.Sent);
+    }
+
+    [Fact]
     public void Stacks_in_records_name_source_files_from_the_repository_root_not_the_build_folder()
     {
         Log.Exception(Thrown());
