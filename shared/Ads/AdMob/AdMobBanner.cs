@@ -138,7 +138,7 @@ public sealed class AdMobBanner : IBanner
     // As for the full-screen kinds: a load that never answers counts as failed, so loading goes on.
     void GiveUpSilentLoad(AdHolder holder, int load)
     {
-        if (!_loading || load != loadNumber || !ReferenceEquals(loadingHolder, holder))
+        if (!_loading || load != loadNumber)
             return;
         Log.Warning("AdMobBanner: no answer to loading banner for " + holder.placement + " after " + AdsLoader.LOAD_TIMEOUT + " s, giving up");
         EndLoad(holder);

@@ -4,10 +4,10 @@ using Velmora.Platform;
 namespace Velmora.Shared;
 
 /// <summary>
-/// The metrics sender: the tracking back-end of the maker's metrics endpoint. Every hub event and every error or exception
-/// line of the engine's log stream becomes one flat JSON record, sent on its own by the persistent
-/// <see cref="Sender"/>. Sampled installations (by a hash of the analytics user id) add context fields.
-/// Nothing is retried, batched or stored. The game derives its sender, passing the endpoint
+/// The metrics sender: the tracking back-end of the maker's metrics endpoint. Every hub event and every
+/// error or exception line of the engine's log stream becomes one flat JSON record, sent on its own by the
+/// persistent <see cref="Sender"/>. Sampled installations (by a hash of the analytics user id) add context
+/// fields. Nothing is retried, batched or stored. The game derives its sender, passing the endpoint
 /// (<see cref="PlatformSettings.MetricsEndpoint"/>), and builds its own records with
 /// <see cref="GetFields"/> and <see cref="Track"/>. Main thread.
 /// </summary>
