@@ -1,0 +1,17 @@
+using Velmora.Engine;
+
+namespace Velmora.Desktop;
+
+/// <summary>The scenes that show one area of drawing each, opened by a switch on the command line instead of the game.</summary>
+internal static class TestScenes
+{
+    public static void Register(GameHost host)
+    {
+        UiTestScene.Register(host);
+        FxTestScene.Register(host);
+    }
+
+    /// <summary>The test scene the options ask for, or null when they ask for none.</summary>
+    public static string? Chosen(ProgramOptions options)
+        => options.FxTest ? FxTestScene.Name : options.UiTest ? UiTestScene.Name : null;
+}
