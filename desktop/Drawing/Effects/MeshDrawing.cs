@@ -27,12 +27,15 @@ public sealed class MeshDrawing
         var vertices = mesh.Vertices;
         var uv = mesh.UV;
         var triangles = mesh.Triangles;
+        // Each triangle goes as a quad with its last corner twice, as the quads around it do, so a change of
+        // drawing mode does not drop the texture from the batch and the mesh batches with them.
         Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (int t = 0; t < triangles.Length; t += 3)
         {
             for (int k = t; k < t + 3; k++) Vertex(vertices[triangles[k]], uv[triangles[k]], m, texture);
+            Vertex(vertices[triangles[t + 2]], uv[triangles[t + 2]], m, texture);
         }
         Rlgl.End();
     }
