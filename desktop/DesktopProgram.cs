@@ -58,7 +58,7 @@ internal static class DesktopProgram
             {
                 window.SetIcon(PlaceholderArt.Icon());
                 PlaceholderScene.Register(host, options.BenchFrames is not null ? options.BenchSprites : 0);
-                TestScenes.Register(host);
+                TestScenes.Register(host, options);
                 StartupScenes.Register(host);
                 SceneManager.LoadScene(testScene ?? (options.BenchFrames is not null ? PlaceholderScene.Name : StartupScenes.LoaderName));
                 new GameLoop(window, host, target, drawer, observer).Run();
