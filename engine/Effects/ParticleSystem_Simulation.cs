@@ -227,7 +227,7 @@ public sealed partial class ParticleSystem
         if (!subEmitters.FiresOnDeath) return;
         var at = GetWorldPosition(p);
         foreach (var sub in subEmitters.Death)
-            if (sub.System is { IsDestroyed: false } system && !ReferenceEquals(system, this) && sub.EmitCount > 0)
+            if (sub.System is { IsActiveAndEnabled: true } system && !ReferenceEquals(system, this) && sub.EmitCount > 0)
                 system.EmitAt(at, sub.EmitCount);
     }
 
