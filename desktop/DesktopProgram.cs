@@ -30,7 +30,8 @@ internal static class DesktopProgram
         using var audio = RaylibAudioOutput.Open();
         using var smoke = options.SmokeSeconds is { } seconds ? new SmokeRun(seconds, options.ScreenshotPath) : null;
         // The extra sprites go into the placeholder scene only, so the test scenes report none.
-        int? extraSprites = options.UiTest || options.FxTest ? null : options.BenchSprites;
+        string? testScene = TestScenes.Chosen(options);
+        int? extraSprites = testScene is not null ? null : options.BenchSprites;
         IRunObserver? observer = smoke is not null ? smoke : options.BenchFrames is { } frames ? new BenchRun(frames, extraSprites) : null;
 
         ConsoleCancelEventHandler onCancel = (_, e) =>
@@ -57,10 +58,9 @@ internal static class DesktopProgram
             {
                 window.SetIcon(PlaceholderArt.Icon());
                 PlaceholderScene.Register(host, options.BenchFrames is not null ? options.BenchSprites : 0);
-                UiTestScene.Register(host);
-                FxTestScene.Register(host);
+                TestScenes.Register(host, options);
                 StartupScenes.Register(host);
-                SceneManager.LoadScene(options.FxTest ? FxTestScene.Name : options.UiTest ? UiTestScene.Name : options.BenchFrames is not null ? PlaceholderScene.Name : StartupScenes.LoaderName);
+                SceneManager.LoadScene(testScene ?? (options.BenchFrames is not null ? PlaceholderScene.Name : StartupScenes.LoaderName));
                 new GameLoop(window, host, target, drawer, observer).Run();
                 host.Shutdown();
                 code = observer?.Report() ?? 0;

@@ -6,6 +6,7 @@ namespace Velmora.Desktop;
 /// The command line:
 /// <c>--smoke SECONDS [--screenshot PATH]</c> runs for that long, saves what the window shows and quits;
 /// <c>--bench FRAMES [--sprites N]</c> times the placeholder scene with N extra sprites;
+/// <c>--bench FRAMES --particles N</c> times a scene of N turning, sheet-animated particles instead;
 /// <c>--window WIDTHxHEIGHT</c> opens the window at another size;
 /// <c>--uitest</c> shows the interface test canvas instead of the placeholder scene;
 /// <c>--fxtest</c> shows the effects test scene (particles, lines, trails, quads, render textures).
@@ -17,7 +18,7 @@ internal sealed record ProgramOptions
     public const int DefaultBenchSprites = 1000;
 
     public const string Usage =
-        "Usage: Quillmates [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N]] [--notification DATA]";
+        "Usage: Quillmates [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N | --particles N]] [--notification DATA]";
 
     public int WindowWidth { get; init; } = DefaultWidth;
 
@@ -32,6 +33,9 @@ internal sealed record ProgramOptions
     public int? BenchFrames { get; init; }
 
     public int BenchSprites { get; init; } = DefaultBenchSprites;
+
+    /// <summary>Particles of the particle bench scene; null when the bench times another scene.</summary>
+    public int? BenchParticles { get; init; }
 
     /// <summary>Shows the interface test canvas rather than the placeholder scene.</summary>
     public bool UiTest { get; init; }
@@ -69,6 +73,10 @@ internal sealed record ProgramOptions
                     options = options with { BenchSprites = sprites };
                     i++;
                     break;
+                case "--particles" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int particles):
+                    options = options with { BenchParticles = particles };
+                    i++;
+                    break;
                 case "--uitest":
                     options = options with { UiTest = true };
                     break;
@@ -95,6 +103,11 @@ internal sealed record ProgramOptions
             error = "--screenshot goes with --smoke.";
             return null;
         }
+        if (options.BenchParticles is not null && options.BenchFrames is null)
+        {
+            error = "--particles goes with --bench.";
+            return null;
+        }
         if (options.SmokeSeconds is not null && options.BenchFrames is not null)
         {
             error = "--smoke and --bench are separate runs.";
@@ -103,7 +116,7 @@ internal sealed record ProgramOptions
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--window" or "--uitest" or "--fxtest" or "--notification";
+    private static bool IsKnown(string name) => name is "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification";
 
     private static bool TryPositive(string? text, out double value)
         => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0 && double.IsFinite(value);

@@ -37,6 +37,7 @@ internal sealed class GraphicDrawing
             if (text.Runs.Count == 0) return false;
             scissor.Apply(clip, context);
             float pixelsPerUnit = graphic.ScreenPixelsPerUnit * context.TargetWidth / Screen.Width;
+            TextEffectDrawing.DrawBeneath(text, graphic.Transform.LocalToWorldMatrix, flat, pixelsPerUnit, context, texts);
             return texts.Draw(text, placement, pixelsPerUnit, context);
         }
         var mesh = graphic.BuildMesh();

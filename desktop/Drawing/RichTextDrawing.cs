@@ -19,13 +19,15 @@ internal sealed class RichTextDrawing
     private readonly Dictionary<FontAtlas, Dictionary<int, int>> glyphIndices = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="pixelsPerUnit">Target pixels per unit of the text's own space.</param>
-    public bool Draw(Text text, in Placement placement, float pixelsPerUnit, DrawContext context)
+    /// <param name="effect">A shadow or outline whose colour the runs take instead of their own.</param>
+    public bool Draw(Text text, in Placement placement, float pixelsPerUnit, DrawContext context, Shadow? effect = null)
     {
         bool drew = false;
         foreach (var run in text.Runs)
         {
             if (run.Text.Length == 0 || run.FontSize <= 0f) continue;
             var color = text.GetRunDrawColor(run);
+            if (effect is not null) color = effect.ColorFor(color);
             if (color.a <= 0f) continue;
             float screenEm = run.FontSize * pixelsPerUnit;
             if (screenEm < 1f) continue;

@@ -7,14 +7,14 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// Draws world text where <see cref="TextMesh.Lines"/> laid it out, character by character at the
-/// measured advances, from a font atlas sized to how large the text shows on the target.
+/// measured advances, from a font atlas sized to how large the text shows on the target; its shadows and
+/// outlines beneath it.
 /// </summary>
 internal static class TextDrawing
 {
     public static unsafe void Draw(TextMesh text, DrawContext context)
     {
         if (string.IsNullOrEmpty(text.Text) || text.Color.a <= 0f || text.FontSize <= 0f || text.CharacterSize == 0f) return;
-        var lines = text.Lines;
         float size = text.FontSize;
         bool bold = text.Bold;
 
@@ -28,16 +28,29 @@ internal static class TextDrawing
         if (screenEm < 0.5f) return;
 
         var atlas = context.Fonts.Get(bold, screenEm);
-        float drawSize = atlas.DrawSize(size);
-        var tint = Quads.Premultiplied(text.Color);
-        string s = text.Text;
-
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(&textToWorld.M11);
-        foreach (var line in lines)
+        // Shadows and outlines first, beneath; text space runs y down, effect offsets y up.
+        foreach (var effect in TextEffectDrawing.Of(text))
         {
-            float x = line.X;
-            float top = -line.Baseline - atlas.AscentPerEm * size;
+            var shade = Quads.Premultiplied(effect.ColorFor(text.Color));
+            if (shade.A == 0) continue;
+            foreach (var offset in effect.Offsets) DrawGlyphs(text, atlas, context, new Vector2(offset.X, -offset.Y), shade);
+        }
+        DrawGlyphs(text, atlas, context, Vector2.Zero, Quads.Premultiplied(text.Color));
+        Rlgl.PopMatrix();
+    }
+
+    private static void DrawGlyphs(TextMesh text, FontAtlas atlas, DrawContext context, Vector2 shift, Raylib_cs.Color tint)
+    {
+        float size = text.FontSize;
+        bool bold = text.Bold;
+        float drawSize = atlas.DrawSize(size);
+        string s = text.Text;
+        foreach (var line in text.Lines)
+        {
+            float x = line.X + shift.X;
+            float top = -line.Baseline - atlas.AscentPerEm * size + shift.Y;
             foreach (var rune in s.AsSpan(line.Start, line.Length).EnumerateRunes())
             {
                 int codepoint = rune.Value;
@@ -46,6 +59,5 @@ internal static class TextDrawing
                 x += context.Fonts.Advance(codepoint, bold) * size;
             }
         }
-        Rlgl.PopMatrix();
     }
 }

@@ -16,6 +16,10 @@ public sealed partial class ParticleSystem : Renderer
     [Authored] private ParticleColorOverLifetimeModule colorOverLifetime = new();
     [Authored] private ParticleSizeOverLifetimeModule sizeOverLifetime = new();
     [Authored] private ParticleVelocityOverLifetimeModule velocityOverLifetime = new();
+    [Authored] private ParticleRotationOverLifetimeModule rotationOverLifetime = new();
+    [Authored] private ParticleTextureSheetAnimationModule textureSheetAnimation = new();
+    [Authored] private ParticleSubEmittersModule subEmitters = new();
+    [Authored] private ParticleCollisionModule collision = new();
     [Authored] private uint randomSeed;
 
     public ParticleMainModule Main => main;
@@ -30,8 +34,24 @@ public sealed partial class ParticleSystem : Renderer
 
     public ParticleVelocityOverLifetimeModule VelocityOverLifetime => velocityOverLifetime;
 
-    /// <summary>Seed of the system's own random draws; 0 picks one from the system's identity.</summary>
-    public uint RandomSeed { get => randomSeed; set => randomSeed = value; }
+    public ParticleRotationOverLifetimeModule RotationOverLifetime => rotationOverLifetime;
+
+    public ParticleTextureSheetAnimationModule TextureSheetAnimation => textureSheetAnimation;
+
+    public ParticleSubEmittersModule SubEmitters => subEmitters;
+
+    public ParticleCollisionModule Collision => collision;
+
+    /// <summary>Seed of the system's own random draws; 0 picks one from the system's identity. Setting it restarts the draws.</summary>
+    public uint RandomSeed
+    {
+        get => randomSeed;
+        set
+        {
+            randomSeed = value;
+            rngReady = false;
+        }
+    }
 
     /// <summary>The live particles, oldest first.</summary>
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);

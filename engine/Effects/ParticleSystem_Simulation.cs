@@ -111,12 +111,18 @@ public sealed partial class ParticleSystem
         var gravity = Physics.GravityOrDefault * main.GravityModifier;
         if (local) gravity = Transform.InverseTransformVector(gravity);
         var extra = velocityOverLifetime.Enabled;
+        bool turning = rotationOverLifetime.Enabled;
+        bool colliding = collision.Enabled;
         int kept = 0;
         for (int i = 0; i < count; i++)
         {
             var p = particles[i];
             p.Age += dt;
-            if (p.Age >= p.StartLifetime) continue;
+            if (p.Age >= p.StartLifetime)
+            {
+                Died(p);
+                continue;
+            }
             float t = p.NormalizedAge;
             p.Velocity += gravity * dt;
             var v = p.Velocity;
@@ -131,8 +137,15 @@ public sealed partial class ParticleSystem
                 else if (!addLocal && local) add = Transform.InverseTransformVector(add);
                 v += add;
             }
+            var from = p.Position;
             p.Position += v * dt;
+            if (turning) p.AngularVelocity = rotationOverLifetime.AngularVelocity.Evaluate(t, p.Random);
             p.Rotation += p.AngularVelocity * dt;
+            if (colliding && Collide(ref p, from) && p.Age >= p.StartLifetime)
+            {
+                Died(p);
+                continue;
+            }
             p.Size = p.StartSize * (sizeOverLifetime.Enabled ? sizeOverLifetime.Size.Evaluate(t, p.Random) : 1f);
             p.Color = colorOverLifetime.Enabled ? p.StartColor * colorOverLifetime.Color.Evaluate(t, p.Random) : p.StartColor;
             particles[kept++] = p;
@@ -199,18 +212,33 @@ public sealed partial class ParticleSystem
 
     private Matrix4x4 EmissionFrame() => main.SimulationSpace == ParticleSystemSimulationSpace.World ? Transform.LocalToWorldMatrix : Matrix4x4.Identity;
 
+    /// <summary>Emits <paramref name="n"/> particles from this system's shape moved to a world point, as a sub-emitter does.</summary>
+    internal void EmitAt(Vector3 worldPoint, int n)
+    {
+        EnsureRandom();
+        var frame = main.SimulationSpace == ParticleSystemSimulationSpace.World
+            ? Transform.LocalToWorldMatrix with { Translation = worldPoint }
+            : Matrix4x4.CreateTranslation(Transform.InverseTransformPoint(worldPoint));
+        for (int i = 0; i < n; i++) EmitOne(frame);
+    }
+
+    private void Died(in Particle p)
+    {
+        if (!subEmitters.FiresOnDeath) return;
+        var at = GetWorldPosition(p);
+        foreach (var sub in subEmitters.Death)
+            if (sub.System is { IsActiveAndEnabled: true } system && !ReferenceEquals(system, this) && sub.EmitCount > 0)
+                system.EmitAt(at, sub.EmitCount);
+    }
+
     private void EmitOne(in Matrix4x4 frame)
     {
         if (count >= main.MaxParticles) return;
         if (count == particles.Length) Array.Resize(ref particles, Math.Min(Math.Max(16, count * 2), Math.Max(16, main.MaxParticles)));
         float t = time / main.Duration;
         shape.Sample(ref rng, out var point, out var direction);
-        bool world = main.SimulationSpace == ParticleSystemSimulationSpace.World;
-        if (world)
-        {
-            point = Vector3.Transform(point, frame);
-            direction = Transform.TransformDirection(direction);
-        }
+        point = Vector3.Transform(point, frame);
+        if (main.SimulationSpace == ParticleSystemSimulationSpace.World) direction = Transform.TransformDirection(direction);
         float size = main.StartSize.Evaluate(t, rng.Next());
         var color = main.StartColor.Evaluate(t, rng.Next());
         particles[count++] = new Particle
@@ -225,5 +253,7 @@ public sealed partial class ParticleSystem
             StartLifetime = Math.Max(1e-4f, main.StartLifetime.Evaluate(t, rng.Next())),
             Random = rng.Next(),
         };
+        ref var born = ref particles[count - 1];
+        if (rotationOverLifetime.Enabled) born.AngularVelocity = rotationOverLifetime.AngularVelocity.Evaluate(0f, born.Random);
     }
 }

@@ -57,7 +57,13 @@ public class ProgramOptionsTests
         Assert.True(options.FxTest);
         Assert.False(options.UiTest);
         Assert.Equal((1920, 1080), (options.WindowWidth, options.WindowHeight));
+        Assert.Null(options.BenchParticles);
+        Assert.Equal(2000, Valid("--bench", "300", "--particles", "2000").BenchParticles);
     }
+
+    [Fact]
+    public void Particles_are_counted_only_in_a_bench_run()
+        => Assert.Equal("--particles goes with --bench.", Rejected("--particles", "2000"));
 
     [Theory]
     [InlineData("800x600", 800, 600)]
@@ -98,6 +104,7 @@ public class ProgramOptionsTests
     [InlineData("--bench", "1.5")]
     [InlineData("--sprites", "-1")]
     [InlineData("--sprites", "many")]
+    [InlineData("--particles", "-1")]
     [InlineData("--screenshot", " ")]
     [InlineData("--notification", "")]
     public void A_value_an_option_cannot_take_is_refused_by_name(string name, string value)
@@ -108,6 +115,7 @@ public class ProgramOptionsTests
     [InlineData("--screenshot")]
     [InlineData("--bench")]
     [InlineData("--sprites")]
+    [InlineData("--particles")]
     [InlineData("--window")]
     [InlineData("--notification")]
     public void An_option_at_the_end_without_its_value_says_it_needs_one(string name)

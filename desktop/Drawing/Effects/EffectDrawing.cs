@@ -3,7 +3,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// The effects' part of the frame drawer: routines for particle systems, lines, trails and quads, the
+/// The effects' part of the frame drawer: routines for particle systems, lines, trails, quads and flat meshes, the
 /// GPU images of render textures, and the pass that draws cameras into their target textures before
 /// the world pass (which then leaves those cameras out of the canvas). Canvases seen through a
 /// target camera are drawn into its texture too. It installs the GPU device for the engine's copies and
@@ -23,6 +23,7 @@ public sealed class EffectDrawing : IDisposable
         drawers.Register<LineRenderer>(new LineDrawing(Textures).Draw);
         drawers.Register<TrailRenderer>(new TrailDrawing(Textures).Draw);
         drawers.Register<QuadRenderer>(new QuadDrawing(Textures).Draw);
+        drawers.Register<MeshRenderer>(new MeshDrawing(Textures).Draw);
 
         drawer.World.DrawsToCanvas = static c => c.TargetTexture is null;
         Targets = new TargetTexturePass(target, RenderTextures, drawers, drawer.Context);

@@ -6,8 +6,10 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// Draws a particle system's live particles, oldest first, as squares facing the camera, each its size
-/// across and turned by its rotation, in its colour times the material's tint. The material's texture
-/// is the particle's picture; without one, a soft round dot.
+/// across, laid out by the system's render mode (turned by its rotation, along its motion, or stretched),
+/// in its colour times the material's tint. The material's texture is the particle's picture, or the
+/// current frame of its texture-sheet animation (a tile of it, or a sprite of the list); without one, a
+/// soft round dot.
 /// </summary>
 public sealed class ParticleDrawing : IDisposable
 {
@@ -32,28 +34,54 @@ public sealed class ParticleDrawing : IDisposable
         var camera = context.Camera;
         var right = camera is null ? Vector3.UnitX : camera.Transform.Right;
         var up = camera is null ? Vector3.UnitY : camera.Transform.Up;
-        float v0 = texture.V(0f), v1 = texture.V(1f);
+        var sheet = system.TextureSheetAnimation;
+        bool grid = sheet.Enabled && sheet.Mode == ParticleSheetMode.Grid && sheet.FrameCount > 1;
+        bool sprites = sheet.Enabled && sheet.Mode == ParticleSheetMode.Sprites && sheet.FrameCount > 0;
+        var whole = new Rect(0f, 0f, 1f, 1f);
 
-        Rlgl.SetTexture(texture.Id);
+        uint bound = texture.Id;
+        Rlgl.SetTexture(bound);
         Rlgl.Begin(DrawMode.Quads);
         foreach (ref readonly var p in particles)
         {
             var c = p.Color;
             var color = Quads.Premultiplied(new Velmora.Engine.Color(c.r * tint.r, c.g * tint.g, c.b * tint.b, c.a * tint.a));
             if (color.A == 0 || p.Size <= 0f) continue;
-            float half = p.Size * 0.5f;
-            float radians = p.Rotation * MathF.PI / 180f;
-            float cos = MathF.Cos(radians) * half, sin = MathF.Sin(radians) * half;
-            var across = right * cos + up * sin;
-            var along = up * cos - right * sin;
+            var uv = whole;
+            var frameTexture = texture;
+            if (grid) uv = sheet.TileRect(sheet.FrameOf(p));
+            else if (sprites && !SpriteFrame(sheet.SpriteAt(sheet.FrameOf(p)), context, out frameTexture, out uv)) continue;
+            if (frameTexture.Id != bound)
+            {
+                // A frame from another sprite sheet: the batch so far goes out first.
+                Rlgl.End();
+                bound = frameTexture.Id;
+                Rlgl.SetTexture(bound);
+                Rlgl.Begin(DrawMode.Quads);
+            }
+            system.GetQuad(p, right, up, out var across, out var along);
             var centre = system.GetWorldPosition(p);
+            float u0 = uv.xMin, u1 = uv.xMax, v0 = frameTexture.V(uv.yMin), v1 = frameTexture.V(uv.yMax);
             Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-            Vertex(centre - across + along, 0f, v1);
-            Vertex(centre - across - along, 0f, v0);
-            Vertex(centre + across - along, 1f, v0);
-            Vertex(centre + across + along, 1f, v1);
+            Vertex(centre - across + along, u0, v1);
+            Vertex(centre - across - along, u0, v0);
+            Vertex(centre + across - along, u1, v0);
+            Vertex(centre + across + along, u1, v1);
         }
         Rlgl.End();
+    }
+
+    /// <summary>A sprite frame's texture and its rectangle of it, as fractions from the bottom left.</summary>
+    private static bool SpriteFrame(Sprite? sprite, DrawContext context, out BoundTexture texture, out Rect uv)
+    {
+        texture = default;
+        uv = default;
+        if (sprite is null || !sprite || !sprite.Texture) return false;
+        var image = sprite.Texture;
+        texture = new BoundTexture(context.Textures.Get(image).Id, false);
+        var r = sprite.Rect;
+        uv = new Rect(r.x / image.Width, r.y / image.Height, r.width / image.Width, r.height / image.Height);
+        return true;
     }
 
     public void Dispose()

@@ -5,20 +5,27 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// The effects test scene: a looping fountain of particles (a burst each loop and a steady stream,
-/// colour and size over their lives), a wavy line with a width curve and a colour gradient, a trail
-/// behind an orbiting dot, a scrolling striped quad, two sorting groups that keep their cards whole,
-/// and a second camera filming a spinning star into a render texture shown on a quad, with a
-/// small copy of it made on the CPU from the pixels read back.
+/// The effects test scene, twelve corners in a grid: a looping fountain of particles (a burst each loop
+/// and a steady stream, colour and size over their lives), a wavy line with a width curve and a colour
+/// gradient, a trail behind an orbiting dot, a scrolling striped quad, two sorting groups that keep their
+/// cards whole, a second camera filming a spinning star into a render texture shown on a quad (with a
+/// small copy made on the CPU from the pixels read back), and the particle, text and mesh corners of
+/// the other part of this class.
 /// </summary>
-public static class FxTestScene
+public static partial class FxTestScene
 {
     public const string Name = "Effects Test";
 
     // Far from the main camera's view: only the monitor camera films it.
     private static readonly Vector3 StudioCentre = new(100f, 0f, 0f);
 
+    // The grid's column centres and row centres, in world units (the view is 19.2 x 10.8).
+    private static readonly float[] Columns = { -7.2f, -2.4f, 2.4f, 7.2f };
+    private static readonly float[] Rows = { 2.75f, -0.2f, -3.15f };
+
     public static void Register(GameHost host) => host.Scenes.Register(Name, _ => Build());
+
+    private static Vector3 Cell(int column, int row) => new(Columns[column], Rows[row], 0f);
 
     private static void Build()
     {
@@ -28,31 +35,38 @@ public static class FxTestScene
         camera.BackgroundColor = new Color(0.08f, 0.07f, 0.14f);
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
 
-        Label("Effects test", new Vector3(0f, 4.7f, 0f), 56f);
-        Fountain(new Vector3(-6.5f, -3.6f, 0f));
-        Label("Particles", new Vector3(-6.5f, -4.6f, 0f), 30f);
-        WavyLine(new Vector3(0f, 2.6f, 0f));
-        Label("Line", new Vector3(0f, 3.7f, 0f), 30f);
-        TrailedDot(new Vector3(0f, -1.2f, 0f));
-        Label("Trail", new Vector3(0f, -4.6f, 0f), 30f);
-        Scroller(new Vector3(6.2f, -3.2f, 0f));
-        Label("Scrolling quad", new Vector3(6.2f, -4.6f, 0f), 30f);
-        Cards(new Vector3(-6.5f, 2.2f, 0f));
-        Label("Sorting groups", new Vector3(-6.5f, 4.0f, 0f), 30f);
-        Monitor(new Vector3(6.2f, 1.6f, 0f));
-        Label("Render texture", new Vector3(6.2f, 3.85f, 0f), 30f);
+        Label("Effects test", new Vector3(0f, 4.85f, 0f), 44f);
+        Corner("Sorting groups", 0, 0, Cards);
+        Corner("Line", 1, 0, WavyLine);
+        Corner("Render texture", 2, 0, Monitor);
+        Corner("Scrolling quad", 3, 0, Scroller);
+        Corner("Particles", 0, 1, Fountain);
+        Corner("Trail", 1, 1, TrailedDot);
+        Corner("Turning sheet frames", 2, 1, SheetSparks);
+        Corner("Aligned and stretched", 3, 1, AlignedAndStretched);
+        Corner("Bursts on death", 0, 2, Fireworks);
+        Corner("Bouncing off colliders", 1, 2, Bouncing);
+        Corner("Shadow and outline", 2, 2, TextEffects);
+        Corner("Broken sprite, fan", 3, 2, Meshes);
+    }
+
+    private static void Corner(string title, int column, int row, Action<Vector3> build)
+    {
+        var centre = Cell(column, row);
+        Label(title, centre + new Vector3(0f, 1.22f, 0f), 26f);
+        build(centre);
     }
 
     private static void Fountain(Vector3 position)
     {
         var ps = new SceneObject("Fountain").AddComponent<ParticleSystem>();
-        ps.Transform.Position = position;
+        ps.Transform.Position = position + new Vector3(0f, -1.1f, 0f);
         var main = ps.Main;
         main.Duration = 2f;
         main.Looping = true;
-        main.StartLifetime = new MinMaxCurve(1.3f, 1.9f);
-        main.StartSpeed = new MinMaxCurve(5f, 7f);
-        main.StartSize = new MinMaxCurve(0.25f, 0.55f);
+        main.StartLifetime = new MinMaxCurve(0.9f, 1.3f);
+        main.StartSpeed = new MinMaxCurve(3.4f, 4.4f);
+        main.StartSize = new MinMaxCurve(0.2f, 0.45f);
         main.StartColor = new MinMaxGradient(Artwork.Hex("#ffe066"), Artwork.Hex("#ff9f43"));
         main.GravityModifier = 0.7f;
         main.SimulationSpace = ParticleSystemSimulationSpace.World;
@@ -83,8 +97,8 @@ public static class FxTestScene
             new[] { new GradientAlphaKey(0.3f, 0f), new GradientAlphaKey(1f, 0.5f), new GradientAlphaKey(0.3f, 1f) });
         var wave = line.SceneObject.AddComponent<Wave>();
         wave.Points = 32;
-        wave.Length = 7f;
-        wave.Height = 0.55f;
+        wave.Length = 4.2f;
+        wave.Height = 0.45f;
         wave.Speed = 0.5f;
     }
 
@@ -93,7 +107,7 @@ public static class FxTestScene
         var dot = new SceneObject("Comet");
         dot.Transform.Position = centre;
         var orbit = dot.AddComponent<Orbit>();
-        orbit.Radii = new Vector2(2.6f, 1.9f);
+        orbit.Radii = new Vector2(1.8f, 0.7f);
         orbit.Period = 3.2f;
         var trail = dot.AddComponent<TrailRenderer>();
         trail.Time = 0.9f;
@@ -125,7 +139,7 @@ public static class FxTestScene
         });
         var quad = new SceneObject("Scroller").AddComponent<QuadRenderer>();
         quad.Transform.Position = position;
-        quad.Size = new Vector2(4.5f, 1.6f);
+        quad.Size = new Vector2(4.2f, 1.8f);
         quad.Texture = stripes;
         quad.TextureScale = new Vector2(4f, 1.4f);
         quad.ScrollVelocity = new Vector2(0.6f, 0.1f);
@@ -141,14 +155,15 @@ public static class FxTestScene
     /// </summary>
     private static void Cards(Vector3 position)
     {
-        Card("Card A", position + new Vector3(-0.8f, 0.2f, 0f), 1, Artwork.Hex("#ff5d73"), 50);
-        Card("Card B", position + new Vector3(0.8f, -0.2f, 0f), 2, Artwork.Hex("#3fa7ff"), -50);
+        Card("Card A", position + new Vector3(-0.55f, 0.05f, 0f), 1, Artwork.Hex("#ff5d73"), 50);
+        Card("Card B", position + new Vector3(0.55f, -0.25f, 0f), 2, Artwork.Hex("#3fa7ff"), -50);
     }
 
     private static void Card(string name, Vector3 position, int groupOrder, Color colour, int faceOrder)
     {
         var card = new SceneObject(name);
         card.Transform.Position = position;
+        card.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
         card.AddComponent<SortingGroup>().SortingOrder = groupOrder;
         Quad("Back", card, Vector3.Zero, new Vector2(2.4f, 3f), colour * 0.6f + new Color(0f, 0f, 0f, 0.4f), faceOrder - 1);
         Quad("Face", card, new Vector3(0f, 0.3f, 0f), new Vector2(1.8f, 1.8f), colour, faceOrder);
@@ -196,19 +211,19 @@ public static class FxTestScene
 
         var frame = new SceneObject("Monitor frame").AddComponent<QuadRenderer>();
         frame.Transform.Position = position;
-        frame.Size = new Vector2(3.5f, 3.5f);
+        frame.Size = new Vector2(2.2f, 2.2f);
         frame.Color = Artwork.Hex("#e8e4f5");
         var screen = new SceneObject("Monitor screen").AddComponent<QuadRenderer>();
         screen.Transform.Position = position;
-        screen.Size = new Vector2(3.2f, 3.2f);
+        screen.Size = new Vector2(2f, 2f);
         screen.Texture = film;
         screen.SortingOrder = 1;
 
         // The film copied down on the CPU from its read-back pixels, shown blocky beside it.
         var small = new RenderTexture(16, 16, name: "Monitor copy") { FilterMode = FilterMode.Point };
         var copy = new SceneObject("Monitor copy").AddComponent<QuadRenderer>();
-        copy.Transform.Position = position + new Vector3(-2.55f, -1.1f, 0f);
-        copy.Size = new Vector2(1.2f, 1.2f);
+        copy.Transform.Position = position + new Vector3(-1.65f, -0.6f, 0f);
+        copy.Size = new Vector2(0.8f, 0.8f);
         copy.Texture = small;
         copy.SortingOrder = 2;
         var copier = copy.SceneObject.AddComponent<CopyDown>();
@@ -216,7 +231,7 @@ public static class FxTestScene
         copier.Destination = small;
     }
 
-    private static void Label(string name, Vector3 position, float size)
+    private static TextMesh Label(string name, Vector3 position, float size)
     {
         var mesh = new SceneObject(name).AddComponent<TextMesh>();
         mesh.Text = name;
@@ -226,5 +241,6 @@ public static class FxTestScene
         mesh.Alignment = TextAlignment.Center;
         mesh.SortingOrder = 100;
         mesh.Transform.LocalPosition = position;
+        return mesh;
     }
 }
