@@ -6,6 +6,8 @@ namespace Velmora.Engine;
 /// With <see cref="PlayAutomatically"/> the default clip starts when the component is switched on.
 /// The clips' events passed in a frame call their methods on this object's components, after the pose.
 /// </summary>
+// Poses are written after the game's own updates, so a parameter or a play set in an Update shows in that frame.
+[ExecutionOrder(1000)]
 public sealed class Animation : Component
 {
     [Authored] private AnimationClip? clip;

@@ -12,6 +12,8 @@ namespace Velmora.Engine;
 /// the pose is written. Switching the component on starts every layer again in its first state; the
 /// parameters keep their values.
 /// </summary>
+// Poses are written after the game's own updates, so a parameter or a play set in an Update shows in that frame.
+[ExecutionOrder(1000)]
 public sealed partial class Animator : Component
 {
     [Authored] private AnimatorController? controller;
