@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// colour and size over their lives), a wavy line with a width curve and a colour gradient, a trail
 /// behind an orbiting dot, a scrolling striped quad, two sorting groups that keep their cards whole,
 /// and a second camera filming a spinning star into a render texture shown on a quad, with a
-/// small copy of it made on the CPU from the pixels read back.
+/// small copy of it made on the CPU from the pixels read back, and an animated bird.
 /// </summary>
 public static class FxTestScene
 {
@@ -41,6 +41,8 @@ public static class FxTestScene
         Label("Sorting groups", new Vector3(-6.5f, 4.0f, 0f), 30f);
         Monitor(new Vector3(6.2f, 1.6f, 0f));
         Label("Render texture", new Vector3(6.2f, 3.85f, 0f), 30f);
+        FlapDemo.Build(new Vector3(-3.7f, -1.3f, 0f));
+        Label("Animator", new Vector3(-3.7f, -2.65f, 0f), 30f);
     }
 
     private static void Fountain(Vector3 position)
