@@ -79,7 +79,7 @@ public sealed class AnimationClip : EngineObject
         ArgumentNullException.ThrowIfNull(root);
         foreach (var b in bindings)
         {
-            var target = b.Path.Length == 0 ? root : root.Transform.Find(b.Path)?.SceneObject;
+            var target = Resolve(root, b.Path);
             if (target == null) continue;
             float value = b.Curve.Evaluate(time);
             if (weight < 1f)
@@ -91,8 +91,27 @@ public sealed class AnimationClip : EngineObject
         }
         foreach (var t in tracks)
         {
-            var target = t.Path.Length == 0 ? root : root.Transform.Find(t.Path)?.SceneObject;
+            var target = Resolve(root, t.Path);
             if (target != null) t.Sample(target!, time, weight);
         }
+    }
+
+    /// <summary>The object at a path of child names below <paramref name="root"/>, walked without splitting the path, since clips sample every frame.</summary>
+    private static SceneObject? Resolve(SceneObject root, string path)
+    {
+        var current = root.Transform;
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
+        {
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? default : rest[(slash + 1)..];
+            Transform? next = null;
+            for (int i = 0; i < current.ChildCount && next is null; i++)
+                if (part.SequenceEqual(current.GetChild(i).Name)) next = current.GetChild(i);
+            if (next is null) return null;
+            current = next;
+        }
+        return current.SceneObject;
     }
 }

@@ -83,13 +83,15 @@ public class ClipValueTests : IDisposable
     public void A_bool_clip_switches_a_child_and_a_component()
     {
         var clip = new AnimationClip("Show") { Length = 1f };
-        clip.SetKeys("Glow", AnimatedProperty.ActiveSelf, new AnimationKey<bool>(0f, false), new AnimationKey<bool>(0.25f, true), new AnimationKey<bool>(0.75f, false));
+        clip.SetKeys("Body/Glow", AnimatedProperty.ActiveSelf, new AnimationKey<bool>(0f, false), new AnimationKey<bool>(0.25f, true), new AnimationKey<bool>(0.75f, false));
         clip.SetKeys("", AnimatedProperty.EnabledOf<SpriteRenderer>(), new AnimationKey<bool>(0f, true), new AnimationKey<bool>(0.45f, false));
         var root = new SceneObject("Star");
         var renderer = root.AddComponent<SpriteRenderer>();
         renderer.Enabled = false;
+        var body = new SceneObject("Body");
+        body.Transform.SetParent(root.Transform, false);
         var glow = new SceneObject("Glow");
-        glow.Transform.SetParent(root.Transform, false);
+        glow.Transform.SetParent(body.Transform, false);
         Play(root, clip);
 
         var states = new List<(bool Glow, bool Renderer)>();
