@@ -2,8 +2,9 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// The enabled components of live objects, kept per phase by execution order and then creation order,
-/// so every phase runs in the same order whatever the history of enabling. Each phase walks a snapshot: components enabled
-/// during a phase wait for the next one, components disabled during it are skipped.
+/// so every phase runs in the same order whatever the history of enabling. Each phase walks a
+/// snapshot: components enabled during a phase wait for the next one, components disabled during it
+/// are skipped.
 /// </summary>
 internal sealed class ComponentPhases
 {
