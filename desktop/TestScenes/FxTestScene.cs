@@ -10,7 +10,7 @@ namespace Velmora.Desktop;
 /// gradient, a trail behind an orbiting dot, a scrolling striped quad, two sorting groups that keep their
 /// cards whole, a second camera filming a spinning star into a render texture shown on a quad (with a
 /// small copy made on the CPU from the pixels read back), and the particle, text and mesh corners of
-/// the other part of this class.
+/// the other part of this class, and an animated bird beside the title.
 /// </summary>
 public static partial class FxTestScene
 {
@@ -36,6 +36,8 @@ public static partial class FxTestScene
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
 
         Label("Effects test", new Vector3(0f, 4.85f, 0f), 44f);
+        FlapDemo.Build(new Vector3(-8.7f, 4.8f, 0f));
+        Label("Animator", new Vector3(-7.5f, 4.85f, 0f), 26f);
         Corner("Sorting groups", 0, 0, Cards);
         Corner("Line", 1, 0, WavyLine);
         Corner("Render texture", 2, 0, Monitor);

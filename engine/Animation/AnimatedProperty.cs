@@ -7,7 +7,7 @@ namespace Velmora.Engine;
 /// without the component the property lives on are skipped. The common ones are ready-made; any other
 /// is made with <see cref="Of{T}"/>.
 /// </summary>
-public sealed class AnimatedProperty
+public sealed partial class AnimatedProperty
 {
     private readonly Func<SceneObject, float?> read;
     private readonly Action<SceneObject, float> write;

@@ -4,7 +4,10 @@ namespace Velmora.Engine;
 /// Plays clips by name without a state machine: each clip has an <see cref="AnimationState"/>, and the
 /// playing ones write their pose onto this object and its children every frame (in Update, game time).
 /// With <see cref="PlayAutomatically"/> the default clip starts when the component is switched on.
+/// The clips' events passed in a frame call their methods on this object's components, after the pose.
 /// </summary>
+// Poses are written after the game's own updates, so a parameter or a play set in an Update shows in that frame.
+[ExecutionOrder(1000)]
 public sealed class Animation : Component
 {
     [Authored] private AnimationClip? clip;
@@ -12,6 +15,7 @@ public sealed class Animation : Component
     [Authored] private bool playAutomatically = true;
 
     private readonly Dictionary<string, AnimationState> states = new(StringComparer.Ordinal);
+    private readonly List<AnimationEvent> passedEvents = new();
 
     /// <summary>The default clip.</summary>
     public AnimationClip? Clip { get => clip; set { clip = value; if (value is not null) AddClip(value, value.Name); } }
@@ -67,6 +71,7 @@ public sealed class Animation : Component
             if (!ReferenceEquals(s, state)) s.Enabled = false;
         state.Enabled = true;
         state.Time = 0f;
+        state.Fresh = true;
         return true;
     }
 
@@ -97,11 +102,17 @@ public sealed class Animation : Component
     {
         EnsureStates();
         float dt = GameHost.Current.Time.DeltaTime;
+        passedEvents.Clear();
         foreach (var s in states.Values)
         {
             if (!s.Enabled) continue;
+            float before = s.Time;
             s.Time += dt * s.Speed;
-            if (s.WrapMode == AnimationWrapMode.Once && s.Time >= s.Length)
+            bool once = s.WrapMode == AnimationWrapMode.Once;
+            float until = once ? Math.Min(s.Time, s.Length) : s.Time;
+            AnimationEvents.Collect(s.Clip, before, until, s.WrapMode is AnimationWrapMode.Loop or AnimationWrapMode.PingPong, s.Fresh, passedEvents);
+            s.Fresh = false;
+            if (once && s.Time >= s.Length)
             {
                 s.Time = s.Length;
                 s.Clip.SampleAnimation(SceneObject, s.SampleTime, s.Weight);
@@ -111,6 +122,10 @@ public sealed class Animation : Component
             }
             s.Clip.SampleAnimation(SceneObject, s.SampleTime, s.Weight);
         }
+        // A handler that switches the object off ends the rest of this frame's events.
+        for (int i = 0; i < passedEvents.Count && IsActiveAndEnabled; i++)
+            AnimationEvents.Send(SceneObject, passedEvents[i]);
+        passedEvents.Clear();
     }
 
     private void EnsureStates()

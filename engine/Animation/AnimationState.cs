@@ -23,6 +23,9 @@ public sealed class AnimationState
 
     public AnimationWrapMode WrapMode { get; set; }
 
+    /// <summary>Just played: its next step includes the events at its start time.</summary>
+    internal bool Fresh;
+
     /// <summary>Seconds into the clip (not wrapped).</summary>
     public float Time { get; set; }
 

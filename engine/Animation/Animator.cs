@@ -1,20 +1,27 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// Plays the states of an <see cref="AnimatorController"/>: each layer is in one state at a time, whose
-/// clip's curves it writes onto this object and its children every frame (in Update), the base layer
-/// first, each further layer blended over by its weight. <see cref="Play(string, int, float)"/> switches a
-/// layer to a state at once; the layer's state info shows it straight away. A state that does not loop
-/// holds its last pose while its normalised time goes on past 1. Switching the component on starts
-/// every layer again in its first state.
+/// Plays the states of an <see cref="AnimatorController"/>: each layer is in one state at a time (two
+/// while it blends from one to the next), whose clip's curves and keys it writes onto this object and
+/// its children every frame (in Update), the base layer first, each further layer blended over by its
+/// weight. <see cref="Play(string, int, float)"/> switches a layer to a state at once and
+/// <see cref="CrossFade(string, float, int, float)"/> blends into it; the layer's state info shows a
+/// played state straight away. After each step the layer takes the first transition whose conditions
+/// on the parameters hold. A state that does not loop holds its last pose while its normalised time goes
+/// on past 1. The clips' events passed in a step call their methods on this object's components, after
+/// the pose is written. Switching the component on starts every layer again in its first state; the
+/// parameters keep their values.
 /// </summary>
-public sealed class Animator : Component
+// Poses are written after the game's own updates, so a parameter or a play set in an Update shows in that frame.
+[ExecutionOrder(1000)]
+public sealed partial class Animator : Component
 {
     [Authored] private AnimatorController? controller;
     [Authored] private float speed = 1f;
     [Authored] private AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
 
     private LayerRun[] runs = [];
+    private readonly List<AnimationEvent> passedEvents = new();
 
     public AnimatorController? Controller
     {
@@ -26,14 +33,14 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Multiplies every state's speed.</summary>
+    /// <summary>Multiplies every state's speed, and the pace of blends.</summary>
     public float Speed { get => speed; set => speed = value; }
 
     public AnimatorUpdateMode UpdateMode { get => updateMode; set => updateMode = value; }
 
     public int LayerCount => controller?.Layers.Count ?? 0;
 
-    /// <summary>The engine's hash of a state or layer name (CRC-32 of its UTF-8 bytes).</summary>
+    /// <summary>The engine's hash of a state, layer or parameter name (CRC-32 of its UTF-8 bytes).</summary>
     public static int StringToHash(string name) => unchecked((int)Crc32.Of(name ?? ""));
 
     /// <summary>The index of the layer with this name, or -1.</summary>
@@ -65,33 +72,54 @@ public sealed class Animator : Component
         if ((uint)layerIndex < (uint)runs.Length && layerIndex > 0) runs[layerIndex].Weight = Math.Clamp(weight, 0f, 1f);
     }
 
+    /// <summary>The state the layer is in; while it blends, the one it blends from.</summary>
     public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex)
     {
         EnsureRuns();
         if ((uint)layerIndex >= (uint)runs.Length || runs[layerIndex].State is not { } state) return default;
-        var run = runs[layerIndex];
-        float stateSpeed = state.Speed * speed;
-        float length = state.ClipLength / (stateSpeed == 0f ? 1f : MathF.Abs(stateSpeed));
-        return new AnimatorStateInfo(state.NameHash, state.FullPathHash, run.Time / state.ClipLength, length, stateSpeed, state.Loop);
+        return Info(state, runs[layerIndex].Time);
     }
 
     public void Play(string stateName, int layer = -1, float normalizedTime = float.NegativeInfinity)
         => Play(StringToHash(stateName), layer, normalizedTime, stateName);
 
     /// <summary>
-    /// Puts a layer (-1: the first layer that has the state) into the state from <paramref name="normalizedTime"/>;
-    /// with no time given, a state that is already current goes on and another one starts from 0.
+    /// Puts a layer (-1: the first layer that has the state) into the state from <paramref name="normalizedTime"/>,
+    /// ending any blend; with no time given, a state that is already current goes on and another one starts from 0.
     /// </summary>
     public void Play(int stateNameHash, int layer = -1, float normalizedTime = float.NegativeInfinity)
         => Play(stateNameHash, layer, normalizedTime, null);
 
-    /// <summary>Advances the layers by <paramref name="deltaTime"/> seconds and writes the pose, as a frame would.</summary>
+    /// <summary>Advances the layers by <paramref name="deltaTime"/> seconds, takes due transitions, writes the pose and calls the events passed, as a frame would.</summary>
     public void Advance(float deltaTime)
     {
         EnsureRuns();
+        passedEvents.Clear();
+        float step = deltaTime * speed;
         for (int i = 0; i < runs.Length; i++)
-            if (runs[i].State is { } state) runs[i].Time += deltaTime * speed * state.Speed;
+        {
+            ref var run = ref runs[i];
+            if (run.State is not { } state) continue;
+            float before = run.Time;
+            run.Time += step * state.Speed;
+            AnimationEvents.Collect(state.Clip, before, run.Time, state.Loop, run.Fresh, passedEvents);
+            run.Fresh = false;
+            if (run.Next is { } next)
+            {
+                float nextBefore = run.NextTime;
+                run.NextTime += step * next.Speed;
+                AnimationEvents.Collect(next.Clip, nextBefore, run.NextTime, next.Loop, run.NextFresh, passedEvents);
+                run.NextFresh = false;
+                run.BlendElapsed += MathF.Abs(step);
+                if (run.BlendElapsed >= run.BlendDuration) FinishBlend(ref run);
+            }
+            else
+            {
+                TakeTransition(i, ref run, before / state.ClipLength, run.Time / state.ClipLength);
+            }
+        }
         Apply();
+        SendPassedEvents();
     }
 
     protected override void OnEnable() => Reset();
@@ -104,31 +132,49 @@ public sealed class Animator : Component
 
     private void Play(int hash, int layer, float normalizedTime, string? name)
     {
+        if (!Resolve(hash, layer, name, "Play", out int index, out var state)) return;
+        ref var run = ref runs[index];
+        if (run.Next is not null) FinishBlend(ref run);
+        if (float.IsNegativeInfinity(normalizedTime))
+        {
+            if (!ReferenceEquals(run.State, state))
+            {
+                run.Time = 0f;
+                run.Fresh = true;
+            }
+        }
+        else
+        {
+            run.Time = normalizedTime * state.ClipLength;
+            run.Fresh = true;
+        }
+        run.State = state;
+        Apply();
+    }
+
+    /// <summary>Finds the layer (the first that has the state when <paramref name="layer"/> is negative) and the state, or warns.</summary>
+    private bool Resolve(int hash, int layer, string? name, string operation, out int index, out AnimatorState state)
+    {
         EnsureRuns();
-        int index = layer;
+        index = layer;
         if (index < 0)
         {
             index = -1;
             for (int i = 0; i < runs.Length && index < 0; i++)
                 if (controller!.Layers[i].Find(hash) is not null) index = i;
         }
-        var state = (uint)index < (uint)runs.Length ? controller!.Layers[index].Find(hash) : null;
-        if (state is null)
-        {
-            EngineLog.Warning($"Animator.Play: state {name ?? hash.ToString(System.Globalization.CultureInfo.InvariantCulture)} could not be found on '{Name}'.");
-            return;
-        }
-        ref var run = ref runs[index];
-        if (float.IsNegativeInfinity(normalizedTime))
-        {
-            if (!ReferenceEquals(run.State, state)) run.Time = 0f;
-        }
-        else
-        {
-            run.Time = normalizedTime * state.ClipLength;
-        }
-        run.State = state;
-        Apply();
+        var found = (uint)index < (uint)runs.Length ? controller!.Layers[index].Find(hash) : null;
+        state = found!;
+        if (found is not null) return true;
+        EngineLog.Warning($"Animator.{operation}: state {name ?? hash.ToString(System.Globalization.CultureInfo.InvariantCulture)} could not be found on '{Name}'.");
+        return false;
+    }
+
+    private AnimatorStateInfo Info(AnimatorState state, float time)
+    {
+        float stateSpeed = state.Speed * speed;
+        float length = state.ClipLength / (stateSpeed == 0f ? 1f : MathF.Abs(stateSpeed));
+        return new AnimatorStateInfo(state.NameHash, state.FullPathHash, time / state.ClipLength, length, stateSpeed, state.Loop);
     }
 
     private void Apply()
@@ -136,11 +182,29 @@ public sealed class Animator : Component
         for (int i = 0; i < runs.Length; i++)
         {
             var run = runs[i];
-            if (run.State?.Clip is not { } clip) continue;
-            float length = run.State.ClipLength;
-            float t = run.State.Loop ? Mathf.Repeat(run.Time, length) : Math.Clamp(run.Time, 0f, length);
-            clip.SampleAnimation(SceneObject, t, i == 0 ? 1f : run.Weight);
+            if (run.State is null) continue;
+            float weight = i == 0 ? 1f : run.Weight;
+            Sample(run.State, run.Time, weight);
+            if (run.Next is not null)
+                Sample(run.Next, run.NextTime, weight * Math.Clamp(run.BlendElapsed / run.BlendDuration, 0f, 1f));
         }
+    }
+
+    private void Sample(AnimatorState state, float time, float weight)
+    {
+        if (state.Clip is not { } clip) return;
+        float length = state.ClipLength;
+        clip.SampleAnimation(SceneObject, state.Loop ? Mathf.Repeat(time, length) : Math.Clamp(time, 0f, length), weight);
+    }
+
+    private void SendPassedEvents()
+    {
+        if (passedEvents.Count == 0) return;
+        bool live = IsActiveAndEnabled;
+        // A handler that switches the object off ends the rest of this step's events.
+        for (int i = 0; i < passedEvents.Count && (!live || IsActiveAndEnabled); i++)
+            AnimationEvents.Send(SceneObject, passedEvents[i]);
+        passedEvents.Clear();
     }
 
     private void EnsureRuns()
@@ -154,7 +218,7 @@ public sealed class Animator : Component
         var layers = controller?.Layers;
         runs = new LayerRun[layers?.Count ?? 0];
         for (int i = 0; i < runs.Length; i++)
-            runs[i] = new LayerRun { State = layers![i].DefaultState, Time = 0f, Weight = i == 0 ? 1f : layers[i].DefaultWeight };
+            runs[i] = new LayerRun { State = layers![i].DefaultState, Time = 0f, Fresh = true, Weight = i == 0 ? 1f : layers[i].DefaultWeight };
     }
 
     private struct LayerRun
@@ -162,6 +226,16 @@ public sealed class Animator : Component
         public AnimatorState? State;
         /// <summary>Seconds of clip time into the state (not wrapped).</summary>
         public float Time;
+        /// <summary>Just entered: its next step includes the events at its start time.</summary>
+        public bool Fresh;
         public float Weight;
+
+        /// <summary>The state being blended into, or none.</summary>
+        public AnimatorState? Next;
+        public float NextTime;
+        public bool NextFresh;
+        /// <summary>Seconds of the blend gone and in all.</summary>
+        public float BlendElapsed;
+        public float BlendDuration;
     }
 }

@@ -9,6 +9,7 @@ public sealed class AnimatorController : EngineObject
     public const string BaseLayerName = "Base Layer";
 
     private readonly List<AnimatorLayer> layers = new();
+    private readonly List<AnimatorControllerParameter> parameters = new();
 
     public AnimatorController(string name = "Controller")
     {
@@ -19,6 +20,25 @@ public sealed class AnimatorController : EngineObject
     public IReadOnlyList<AnimatorLayer> Layers => layers;
 
     public AnimatorLayer BaseLayer => layers[0];
+
+    public IReadOnlyList<AnimatorControllerParameter> Parameters => parameters;
+
+    public AnimatorControllerParameter AddParameter(string name, AnimatorControllerParameterType type)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        if (parameters.Exists(p => p.Name == name)) throw new ArgumentException($"The controller already has a parameter '{name}'.", nameof(name));
+        var parameter = new AnimatorControllerParameter(name, type);
+        parameters.Add(parameter);
+        return parameter;
+    }
+
+    /// <summary>The index of the parameter with this name hash, or -1.</summary>
+    internal int IndexOfParameter(int hash)
+    {
+        for (int i = 0; i < parameters.Count; i++)
+            if (parameters[i].NameHash == hash) return i;
+        return -1;
+    }
 
     public AnimatorLayer AddLayer(string name, float weight = 1f)
     {

@@ -4,6 +4,7 @@ namespace Velmora.Engine;
 public sealed class AnimatorLayer
 {
     private readonly List<AnimatorState> states = new();
+    private readonly List<AnimatorStateTransition> anyStateTransitions = new();
 
     internal AnimatorLayer(string name, float weight)
     {
@@ -28,6 +29,18 @@ public sealed class AnimatorLayer
         states.Add(state);
         DefaultState ??= state;
         return state;
+    }
+
+    /// <summary>Tried first, from whatever state the layer is in other than their destination.</summary>
+    public IReadOnlyList<AnimatorStateTransition> AnyStateTransitions => anyStateTransitions;
+
+    public AnimatorStateTransition AddAnyStateTransition(AnimatorState destination)
+    {
+        ArgumentNullException.ThrowIfNull(destination);
+        if (destination.Layer != this) throw new ArgumentException("A transition stays within its layer.", nameof(destination));
+        var transition = new AnimatorStateTransition(null, destination);
+        anyStateTransitions.Add(transition);
+        return transition;
     }
 
     /// <summary>The state whose short or full name has this hash.</summary>

@@ -8,7 +8,9 @@ namespace Velmora.Engine;
 /// by code. Per pointer and frame: enter and exit as it moves; down (bubbling to the first handler up the
 /// tree) when it goes down; up on the pressed object wherever the pointer is, then a click when it comes
 /// up over the object that took the press; begin-drag once it has moved past the drag threshold, drag
-/// while it moves, end-drag when it goes up. The wheel scrolls what the mouse is over.
+/// while it moves, end-drag when it goes up. A cancelled touch or virtual pointer gives its pressed
+/// object a cancel instead of the up and the click, then ends a drag and exits. The wheel scrolls what
+/// the mouse is over.
 /// </summary>
 public sealed class PointerInputModule : Component
 {
@@ -37,6 +39,13 @@ public sealed class PointerInputModule : Component
             {
                 HandleEnterAndExit(data, over);
                 Press(system, data, over);
+            }
+            if (touch.Phase == TouchPhase.Canceled)
+            {
+                Cancel(data);
+                HandleEnterAndExit(data, null);
+                system.RemovePointer(touch.FingerId);
+                continue;
             }
             if (released)
             {
@@ -127,6 +136,22 @@ public sealed class PointerInputModule : Component
         data.PointerPress = null;
         data.RawPointerPress = null;
         data.PointerClick = null;
+        EndDrag(data);
+    }
+
+    private static void Cancel(PointerEventData data)
+    {
+        // The cancel bubbles from the pressed object, so a handler that took no down still hears it.
+        ExecuteEvents.ExecuteHierarchy(data.PointerPress ?? data.RawPointerPress, data, ExecuteEvents.PointerCancelHandler);
+        data.EligibleForClick = false;
+        data.PointerPress = null;
+        data.RawPointerPress = null;
+        data.PointerClick = null;
+        EndDrag(data);
+    }
+
+    private static void EndDrag(PointerEventData data)
+    {
         if (data.PointerDrag is not null && data.Dragging)
             ExecuteEvents.Execute(data.PointerDrag, data, ExecuteEvents.EndDragHandler);
         data.Dragging = false;

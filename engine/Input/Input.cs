@@ -83,7 +83,10 @@ public static class Input
     /// <summary>Lifts a virtual pointer at the next frame (after at least one frame down).</summary>
     public static void ReleaseVirtualPointer(int id) => virtualPointers.Release(id);
 
-    /// <summary>Pressed by code and not yet released.</summary>
+    /// <summary>Gives a virtual pointer up at the next frame: it ends cancelled, so what it pressed gets a cancel and no release or click.</summary>
+    public static void CancelVirtualPointer(int id) => virtualPointers.Cancel(id);
+
+    /// <summary>Pressed by code and not yet released or cancelled.</summary>
     public static bool IsVirtualPointerDown(int id) => virtualPointers.IsDown(id);
 
     /// <summary>Makes <paramref name="state"/> this frame's snapshot.</summary>

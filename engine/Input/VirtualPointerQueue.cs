@@ -4,14 +4,15 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// Pointers pressed by code (seat keys, computer players). Changes made during a frame take effect at
-/// the next snapshot; a press and release before that snapshot still shows the press for one frame.
+/// the next snapshot; a press and release before that snapshot still shows the press for one frame. A
+/// cancelled pointer ends with the cancelled phase; one cancelled before any snapshot showed it never appears.
 /// </summary>
 internal sealed class VirtualPointerQueue
 {
     private readonly List<Pointer> pointers = new();
     private readonly FingerTracker tracker = new();
     private readonly List<(int Id, Vector2 Position)> down = new();
-    private static readonly HashSet<int> NoneCancelled = new();
+    private readonly HashSet<int> cancelled = new();
 
     public IReadOnlyList<Touch> Touches => tracker.Touches;
 
@@ -41,7 +42,15 @@ internal sealed class VirtualPointerQueue
         else p.ReleaseAfterShown = true;
     }
 
-    public bool IsDown(int id) => Find(id) is { ReleaseAfterShown: false };
+    public void Cancel(int id)
+    {
+        var p = Find(id);
+        if (p is null) return;
+        if (p.Shown) p.Cancelled = true;
+        else pointers.Remove(p);
+    }
+
+    public bool IsDown(int id) => Find(id) is { ReleaseAfterShown: false, Cancelled: false };
 
     public void Advance()
     {
@@ -49,6 +58,12 @@ internal sealed class VirtualPointerQueue
         for (int i = 0; i < pointers.Count; i++)
         {
             var p = pointers[i];
+            if (p.Cancelled)
+            {
+                cancelled.Add(p.Id);
+                pointers.RemoveAt(i--);
+                continue;
+            }
             if (p.Shown && p.ReleaseAfterShown)
             {
                 pointers.RemoveAt(i--);
@@ -57,12 +72,14 @@ internal sealed class VirtualPointerQueue
             p.Shown = true;
             down.Add((p.Id, p.Position));
         }
-        tracker.Advance(down, NoneCancelled);
+        tracker.Advance(down, cancelled);
+        cancelled.Clear();
     }
 
     public void Clear()
     {
         pointers.Clear();
+        cancelled.Clear();
         tracker.Clear();
     }
 
@@ -86,5 +103,6 @@ internal sealed class VirtualPointerQueue
         /// <summary>Listed in at least one snapshot.</summary>
         public bool Shown;
         public bool ReleaseAfterShown;
+        public bool Cancelled;
     }
 }

@@ -1,9 +1,10 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// The enabled components of live objects, kept per phase in creation order so every phase runs in
-/// the same order whatever the history of enabling. Each phase walks a snapshot: components enabled
-/// during a phase wait for the next one, components disabled during it are skipped.
+/// The enabled components of live objects, kept per phase by execution order and then creation order,
+/// so every phase runs in the same order whatever the history of enabling. Each phase walks a
+/// snapshot: components enabled during a phase wait for the next one, components disabled during it
+/// are skipped.
 /// </summary>
 internal sealed class ComponentPhases
 {
@@ -20,20 +21,20 @@ internal sealed class ComponentPhases
 
     public void Add(Component c)
     {
-        var mask = LifecycleMasks.Of(c.GetType());
-        all.Add(c);
-        if ((mask & LifecycleMask.FixedUpdate) != 0) fixedUpdate.Add(c);
-        if ((mask & LifecycleMask.Update) != 0) update.Add(c);
-        if ((mask & LifecycleMask.LateUpdate) != 0) lateUpdate.Add(c);
+        var (mask, order) = LifecycleMasks.Info(c.GetType());
+        all.Add(c, order);
+        if ((mask & LifecycleMask.FixedUpdate) != 0) fixedUpdate.Add(c, order);
+        if ((mask & LifecycleMask.Update) != 0) update.Add(c, order);
+        if ((mask & LifecycleMask.LateUpdate) != 0) lateUpdate.Add(c, order);
     }
 
     public void Remove(Component c)
     {
-        var mask = LifecycleMasks.Of(c.GetType());
-        all.Remove(c);
-        if ((mask & LifecycleMask.FixedUpdate) != 0) fixedUpdate.Remove(c);
-        if ((mask & LifecycleMask.Update) != 0) update.Remove(c);
-        if ((mask & LifecycleMask.LateUpdate) != 0) lateUpdate.Remove(c);
+        var (mask, order) = LifecycleMasks.Info(c.GetType());
+        all.Remove(c, order);
+        if ((mask & LifecycleMask.FixedUpdate) != 0) fixedUpdate.Remove(c, order);
+        if ((mask & LifecycleMask.Update) != 0) update.Remove(c, order);
+        if ((mask & LifecycleMask.LateUpdate) != 0) lateUpdate.Remove(c, order);
     }
 
     public void QueueStart(Component c) => startQueue.Add(c);
@@ -89,34 +90,41 @@ internal sealed class ComponentPhases
         list.Release(snapshot, count);
     }
 
-    /// <summary>Components sorted by creation serial, with a reusable snapshot buffer.</summary>
+    /// <summary>Components sorted by execution order, then creation serial, with a reusable snapshot buffer.</summary>
     private sealed class PhaseList
     {
         private readonly List<Component> items = new();
+        // The execution order of each item, beside it, so the walk itself copies components only.
+        private readonly List<int> orders = new();
         private readonly Stack<Component[]> buffers = new();
 
         public int Count => items.Count;
 
-        public void Add(Component c)
+        public void Add(Component c, int order)
         {
-            int index = Find(c.Serial);
+            int index = Find(order, c.Serial);
             if (index < items.Count && ReferenceEquals(items[index], c)) return;
             items.Insert(index, c);
+            orders.Insert(index, order);
         }
 
-        public void Remove(Component c)
+        public void Remove(Component c, int order)
         {
-            int index = Find(c.Serial);
-            if (index < items.Count && ReferenceEquals(items[index], c)) items.RemoveAt(index);
+            int index = Find(order, c.Serial);
+            if (index < items.Count && ReferenceEquals(items[index], c))
+            {
+                items.RemoveAt(index);
+                orders.RemoveAt(index);
+            }
         }
 
-        private int Find(long serial)
+        private int Find(int order, long serial)
         {
             int lo = 0, hi = items.Count;
             while (lo < hi)
             {
                 int mid = (lo + hi) >> 1;
-                if (items[mid].Serial < serial) lo = mid + 1; else hi = mid;
+                if (orders[mid] < order || (orders[mid] == order && items[mid].Serial < serial)) lo = mid + 1; else hi = mid;
             }
             return lo;
         }

@@ -49,6 +49,7 @@ public sealed partial class GameHost
         Time.UnscaledDeltaTime = (float)unscaled;
         Time.UnscaledTime += unscaled;
         Time.FrameDeltaTime = (float)scaled;
+        Time.RecordFrameDeltaTime((float)scaled);
         Time.FrameGameTime += scaled;
         Time.Accumulator += scaled;
     }

@@ -17,9 +17,12 @@ internal enum LifecycleMask
 
 internal static class LifecycleMasks
 {
-    private static readonly ConcurrentDictionary<Type, LifecycleMask> cache = new();
+    private static readonly ConcurrentDictionary<Type, (LifecycleMask Mask, int Order)> cache = new();
 
-    public static LifecycleMask Of(Type type) => cache.GetOrAdd(type, static t =>
+    public static LifecycleMask Of(Type type) => Info(type).Mask;
+
+    /// <summary>The callbacks the type overrides and its execution order.</summary>
+    public static (LifecycleMask Mask, int Order) Info(Type type) => cache.GetOrAdd(type, static t =>
     {
         var mask = LifecycleMask.None;
         if (Overrides(t, "FixedUpdate")) mask |= LifecycleMask.FixedUpdate;
@@ -27,7 +30,8 @@ internal static class LifecycleMasks
         if (Overrides(t, "LateUpdate")) mask |= LifecycleMask.LateUpdate;
         if (Overrides(t, "OnApplicationPause")) mask |= LifecycleMask.ApplicationPause;
         if (Overrides(t, "OnApplicationQuit")) mask |= LifecycleMask.ApplicationQuit;
-        return mask;
+        var order = t.GetCustomAttribute<ExecutionOrderAttribute>(inherit: true)?.Order ?? 0;
+        return (mask, order);
     });
 
     private static bool Overrides(Type type, string method)

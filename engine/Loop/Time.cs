@@ -7,6 +7,7 @@ public static class Time
 
     public static float DeltaTime => State.DeltaTime;
     public static float UnscaledDeltaTime => State.UnscaledDeltaTime;
+    public static float SmoothDeltaTime => State.SmoothDeltaTime;
     public static float FixedDeltaTime { get => State.FixedDeltaTime; set => State.FixedDeltaTime = value; }
     public static float TimeScale { get => State.TimeScale; set => State.TimeScale = value; }
     public static float MaximumDeltaTime { get => State.MaximumDeltaTime; set => State.MaximumDeltaTime = value; }

@@ -15,6 +15,33 @@ public sealed class TimeState
 
     internal float FrameDeltaTime { get; set; }
 
+    /// <summary>
+    /// The scaled frame time with the ups and downs of single frames taken out: the mean of the last
+    /// eight frames without the longest and the shortest, so one long frame does not move it at all and
+    /// a lasting change of pace comes through within a few frames. 0 before the first frame.
+    /// </summary>
+    public float SmoothDeltaTime { get; private set; }
+
+    private const int SmoothWindow = 8;
+    private readonly float[] recentFrames = new float[SmoothWindow];
+    private int nextRecentFrame = -1;
+
+    internal void RecordFrameDeltaTime(float scaled)
+    {
+        // The first frame stands for the whole window, so the value starts at it.
+        if (nextRecentFrame < 0) Array.Fill(recentFrames, scaled);
+        else recentFrames[nextRecentFrame] = scaled;
+        nextRecentFrame = (nextRecentFrame + 1) % SmoothWindow;
+        float sum = 0f, longest = float.MinValue, shortest = float.MaxValue;
+        foreach (float f in recentFrames)
+        {
+            sum += f;
+            longest = Math.Max(longest, f);
+            shortest = Math.Min(shortest, f);
+        }
+        SmoothDeltaTime = (sum - longest - shortest) / (SmoothWindow - 2);
+    }
+
     public float UnscaledDeltaTime { get; internal set; }
 
     /// <summary>Seconds of one physics step; 0.02 unless changed.</summary>

@@ -5,7 +5,7 @@ namespace Velmora.Engine.Tests.Events;
 /// <summary>Writes "Object.event" for every pointer event its object receives.</summary>
 public sealed class EventRecorder : Component,
     IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,
-    IBeginDragHandler, IDragHandler, IEndDragHandler
+    IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerCancelHandler
 {
     public List<string> Log { get; set; } = new();
 
@@ -24,4 +24,5 @@ public sealed class EventRecorder : Component,
     public void OnBeginDrag(PointerEventData e) => Note("beginDrag");
     public void OnDrag(PointerEventData e) => Note("drag");
     public void OnEndDrag(PointerEventData e) => Note("endDrag");
+    public void OnPointerCancel(PointerEventData e) => Note("cancel");
 }

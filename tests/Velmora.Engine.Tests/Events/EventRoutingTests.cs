@@ -211,6 +211,45 @@ public class EventRoutingTests : IDisposable
     }
 
     [Fact]
+    public void A_cancelled_virtual_pointer_gives_its_pressed_object_a_cancel_and_no_up_or_click()
+    {
+        // Away from the mouse at the origin, so only the virtual pointer hovers it.
+        Record<EventRecorder>(ui.Image("Seat", new(200, 0), new(300, 100)), hover: true);
+        Velmora.Engine.Input.PressVirtualPointer(-11, new(250, 50));
+        ui.Game.Frame();
+        Velmora.Engine.Input.CancelVirtualPointer(-11);
+        Assert.False(Velmora.Engine.Input.IsVirtualPointerDown(-11));
+        ui.Game.Frames(2);
+        Assert.Equal("Seat.enter Seat.down Seat.cancel Seat.exit", string.Join(" ", log));
+        Assert.False(ui.Events.TryGetPointer(-11, out _));
+    }
+
+    [Fact]
+    public void A_cancelled_pointer_ends_its_drag_and_the_cancel_reaches_the_pressed_object_not_the_one_under_it()
+    {
+        Record<EventRecorder>(ui.Image("Handle", new(0, 0), new(100, 100)));
+        Record<EventRecorder>(ui.Image("Other", new(400, 0), new(500, 100)));
+        Velmora.Engine.Input.PressVirtualPointer(-12, new(50, 50));
+        ui.Game.Frame();
+        Velmora.Engine.Input.MoveVirtualPointer(-12, new(450, 50));
+        ui.Game.Frame();
+        Velmora.Engine.Input.CancelVirtualPointer(-12);
+        ui.Game.Frame();
+        Assert.Equal("Handle.down Handle.beginDrag Handle.drag Handle.cancel Handle.endDrag", string.Join(" ", log));
+    }
+
+    [Fact]
+    public void A_cancelled_device_touch_is_a_cancel_as_well()
+    {
+        Record<EventRecorder>(ui.Image("Button", new(0, 0), new(100, 100)));
+        ui.Input.Touch(0, new(50, 50));
+        ui.Game.Frame();
+        ui.Input.State.CancelFinger(0);
+        ui.Game.Frame();
+        Assert.Equal("Button.down Button.cancel", string.Join(" ", log));
+    }
+
+    [Fact]
     public void The_pointer_record_kept_from_the_down_follows_the_pointer_until_it_is_lifted()
     {
         var rec = Record<EventRecorder>(ui.Image("Stick", new(0, 0), new(200, 200)));

@@ -145,6 +145,21 @@ public class InputSnapshotTests : IDisposable
     }
 
     [Fact]
+    public void A_cancelled_virtual_pointer_ends_cancelled_and_one_never_shown_never_appears()
+    {
+        Input.PressVirtualPointer(-11, new(10, 10));
+        game.Frame();
+        Input.CancelVirtualPointer(-11);
+        Input.PressVirtualPointer(-13, new(20, 20));
+        Input.CancelVirtualPointer(-13);
+        game.Frame();
+        var p = Input.VirtualPointers.Single();
+        Assert.Equal((-11, TouchPhase.Canceled, new Vector2(10, 10)), (p.FingerId, p.Phase, p.Position));
+        game.Frame();
+        Assert.Empty(Input.VirtualPointers);
+    }
+
+    [Fact]
     public void A_held_virtual_pointer_moves_with_the_next_snapshot()
     {
         Input.PressVirtualPointer(-11, new(0, 0));
