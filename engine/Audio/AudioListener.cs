@@ -6,20 +6,15 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed class AudioListener : Component
 {
-    private static float volume = 1f;
+    private static readonly HostLocal<float> volume = new(static () => 1f);
+    private static readonly HostLocal<bool> pause = new();
 
     /// <summary>Master volume, 0 to 1, multiplied into every source.</summary>
     public static float Volume
     {
-        get => volume;
-        set => volume = Mathf.Clamp01(value);
+        get => volume.Value;
+        set => volume.Value = Mathf.Clamp01(value);
     }
 
-    public static bool Pause { get; set; }
-
-    internal static void ResetForHost()
-    {
-        volume = 1f;
-        Pause = false;
-    }
+    public static bool Pause { get => pause.Value; set => pause.Value = value; }
 }

@@ -7,7 +7,9 @@ public static class SortingLayers
 {
     public const string DefaultName = "Default";
 
-    private static readonly List<string> order = new() { DefaultName };
+    private static readonly HostLocal<List<string>> names = new(static () => new() { DefaultName });
+
+    private static List<string> order => names.Value;
 
     /// <summary>Replaces the layers with these names, in drawing order; "Default" is kept where given, else first.</summary>
     public static void Define(params string[] names)
@@ -28,7 +30,4 @@ public static class SortingLayers
     }
 
     public static bool Exists(string name) => order.Contains(name);
-
-    /// <summary>A new run starts with "Default" alone; the game defines its layers after making its host.</summary>
-    internal static void ResetForHost() => Define(DefaultName);
 }

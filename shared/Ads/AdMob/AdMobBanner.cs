@@ -29,12 +29,15 @@ public sealed class AdMobBanner : IBanner
     const float OfflineRetry = 30f;
     const float BusyRetry = 1f;
 
-    static Dictionary<string, AdHolder> holders = new(StringComparer.Ordinal);
+    static readonly HostLocal<Dictionary<string, AdHolder>> holdersByPlacement = new(static () => new(StringComparer.Ordinal));
+    static readonly HostLocal<Dictionary<string, string>?> adUnits = new();
+
+    static Dictionary<string, AdHolder> holders => holdersByPlacement.Value;
 
     readonly Dictionary<string, float> loadingStartedAtByPlacement = new(StringComparer.Ordinal);
     bool _loading;
 
-    public static Dictionary<string, string>? adUnitsByPlacement { get; set; }
+    public static Dictionary<string, string>? adUnitsByPlacement { get => adUnits.Value; set => adUnits.Value = value; }
 
     public static IReadOnlyDictionary<string, AdHolder> adHoldersByPlacement => holders;
 
@@ -85,12 +88,6 @@ public sealed class AdMobBanner : IBanner
             holders[placement] = holder;
         }
         return holder;
-    }
-
-    internal static void ResetForHost()
-    {
-        holders = new Dictionary<string, AdHolder>(StringComparer.Ordinal);
-        adUnitsByPlacement = null;
     }
 
     void LoadAd(AdHolder holder)

@@ -29,7 +29,7 @@ public sealed class AdMobWrapper
     const float ReadyDelay = 0.1f;
     static readonly Action NoOp = static () => { };
 
-    static AdMobWrapper? _instance;
+    static readonly HostLocal<AdMobWrapper> _instance = new(static () => new AdMobWrapper());
 
     Action onReady = NoOp;
 
@@ -37,7 +37,7 @@ public sealed class AdMobWrapper
     {
     }
 
-    public static AdMobWrapper instance => _instance ??= new AdMobWrapper();
+    public static AdMobWrapper instance => _instance.Value;
 
     public StateMachine<State> stateMachine { get; } = new(State.Blank);
 
@@ -103,7 +103,6 @@ public sealed class AdMobWrapper
         return builder;
     }
 
-    internal static void ResetForHost() => _instance = null;
 
     void InitializeOnFirebaseReady()
     {
