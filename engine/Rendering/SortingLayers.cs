@@ -25,8 +25,9 @@ public static class SortingLayers
     /// <summary>The drawing rank of a layer; unknown names rank as "Default".</summary>
     public static int ValueOf(string name)
     {
-        int index = order.IndexOf(name);
-        return index >= 0 ? index - order.IndexOf(DefaultName) : 0;
+        var layers = order;
+        int index = layers.IndexOf(name);
+        return index >= 0 ? index - layers.IndexOf(DefaultName) : 0;
     }
 
     public static bool Exists(string name) => order.Contains(name);
