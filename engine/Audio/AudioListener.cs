@@ -1,7 +1,7 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// The ears of the game. The volume and the pause switch are global: a paused listener stops every
+/// The ears of the game. The volume and the pause switch are global to the run: a paused listener stops every
 /// source's playback (sources keep their place) until it is unpaused, except sources that ignore it.
 /// </summary>
 public sealed class AudioListener : Component

@@ -18,7 +18,7 @@ public static class Physics
 
     /// <summary>The gravity of the current host's world, without making a world when there is none yet.</summary>
     internal static Vector3 GravityOrDefault
-        => world.Value is { } made && GameHost.CurrentOrNull is not null ? made.Gravity : new Vector3(0f, PhysicsWorld3D.DefaultGravityY, 0f);
+        => world.Value is { } made ? made.Gravity : new Vector3(0f, PhysicsWorld3D.DefaultGravityY, 0f);
 
     /// <summary>World units per second squared; (0, -9.81, 0) unless set.</summary>
     public static Vector3 Gravity { get => World.Gravity; set => World.Gravity = value; }
