@@ -1,6 +1,5 @@
 using Velmora.Shared.Ads.AdMob;
 using Velmora.Shared.Models;
-using Velmora.Shared.Utils;
 using Velmora.Engine;
 
 namespace Velmora.Shared.Ads;

@@ -1,6 +1,5 @@
 using System.Runtime.ExceptionServices;
 using Velmora.Engine;
-using Velmora.Shared.Utils;
 
 namespace Velmora.Shared;
 

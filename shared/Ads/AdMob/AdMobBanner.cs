@@ -1,6 +1,5 @@
 using Velmora.Engine;
 using Velmora.Platform;
-using Velmora.Shared.Utils;
 
 namespace Velmora.Shared.Ads.AdMob;
 

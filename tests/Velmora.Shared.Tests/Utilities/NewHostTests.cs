@@ -8,7 +8,7 @@ using Velmora.Shared.Ads.AdMob;
 using Velmora.Shared.Models;
 using Velmora.TestHost;
 
-namespace Velmora.Shared.Tests.Utils;
+namespace Velmora.Shared.Tests.Utilities;
 
 /// <summary>The app layer and the device services start afresh with every host.</summary>
 public class NewHostTests

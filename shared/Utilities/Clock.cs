@@ -1,6 +1,6 @@
 using Velmora.Engine;
 
-namespace Velmora.Shared;
+namespace Velmora.Shared.Utilities;
 
 /// <summary>
 /// The calendar clock of the app layer. Stored times are UTC; day counting uses the local calendar of

@@ -1,6 +1,6 @@
 using Velmora.Engine;
 
-namespace Velmora.Shared;
+namespace Velmora.Shared.Utilities;
 
 /// <summary>
 /// Whether the platform reports the app's sandbox as broken (a tampered or rooted install). The desktop
