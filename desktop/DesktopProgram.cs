@@ -16,7 +16,8 @@ internal static class DesktopProgram
         Preferences.UseFile(Path.Combine(DataPaths.PersistentDataPath, "preferences.json"));
         EngineLog.OpenFile(Path.Combine(DataPaths.PersistentDataPath, "log.txt"));
         EngineLog.Info($"{Application.ProductName} {Application.Version} starting on {Application.Platform}.");
-        if (!SkiaTextMeasurer.Install())
+        using var measurer = SkiaTextMeasurer.TryCreate();
+        if (measurer is null)
             EngineLog.Warning("No system font was found: text is drawn with the built-in font.");
 
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, Application.ProductName);
@@ -44,14 +45,11 @@ internal static class DesktopProgram
         int code;
         using (var target = new CanvasTarget())
         using (var drawer = new FrameDrawer(target))
-        using (var host = new GameHost(new SystemClock()))
+        using (var host = new GameHost(DesktopBackend.Create(window, target, drawer, audio, measurer)))
         {
-            // The host reset the device services, so the desktop ones go in after it.
+            // The device services belong to the run, so the desktop ones go in once the host is made.
             PlatformServices.UseDesktop(options.NotificationData is { } data ? [DesktopNotificationPlatform.CommandLineOption, data] : null);
-            host.Drawer = drawer;
-            host.Input = new DesktopInput(window, target);
             HouseAdHookup.Install();
-            if (audio is not null) AudioOutput.Device = audio;
             Screen.RefreshRate = window.RefreshRate;
             if (options.BenchFrames is not null) Application.TargetFrameRate = 0;
             try
@@ -71,9 +69,6 @@ internal static class DesktopProgram
                 host.Shutdown();
                 code = 1;
             }
-            host.Drawer = null;
-            host.Input = null;
-            AudioOutput.Device = SilentAudioOutput.Instance;
         }
 
         Console.CancelKeyPress -= onCancel;

@@ -5,7 +5,7 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// The frame loop on the real clock: the window's settings and the canvas fit, one engine frame (which
-/// draws the canvas target), the frame's sounds handed to the audio output, then the target presented
+/// draws the canvas target and hands its sounds to the audio output), then the target presented
 /// into the window. It ends when the window is closed, the game asks to quit, or an observing run has
 /// what it came for. While the window is minimised the game is paused and no frames run (the mixer
 /// then fades every sound to a hold, as it hears no frames).
@@ -42,7 +42,6 @@ internal sealed class GameLoop
 
             target.Fit(window.Width, window.Height, RenderSettings.RenderScale);
             host.RunFrame();
-            AudioOutput.Present();
 
             Raylib.BeginDrawing();
             target.Present();

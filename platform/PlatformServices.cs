@@ -1,125 +1,112 @@
 using System.Runtime.InteropServices;
+using Velmora.Engine;
 
 namespace Velmora.Platform;
 
 /// <summary>
 /// Every device service the app layer calls, in one place. Each is the desktop implementation unless the
 /// program or a test installs another; the desktop ones are made on first use from <see cref="Settings"/>.
-/// Any thread may read; installing happens at start-up, before the services are used. A new game host
-/// starts a new run and forgets what was installed, so the program installs its services after making
-/// its host.
+/// Any thread may read; installing happens at start-up, before the services are used. What is installed
+/// belongs to the running game host and is forgotten with it, so the program installs its services after
+/// making its host.
 /// </summary>
 public static class PlatformServices
 {
-    static readonly object gate = new();
-    static PlatformSettings? settings;
-    static IUrlOpener? urlOpener;
-    static IOnlineCheck? onlineCheck;
-    static IMetricsTransport? metrics;
-    static IAnalyticsService? analytics;
-    static INotificationPlatform? notifications;
-    static IAdNetwork? adNetwork;
-    static string? operatingSystem;
+    static readonly HostLocal<Installed> installed = new(static () => new());
+
+    sealed class Installed
+    {
+        public readonly object Gate = new();
+        public PlatformSettings? Settings;
+        public IUrlOpener? UrlOpener;
+        public IOnlineCheck? OnlineCheck;
+        public IMetricsTransport? Metrics;
+        public IAnalyticsService? Analytics;
+        public INotificationPlatform? Notifications;
+        public IAdNetwork? AdNetwork;
+        public string? OperatingSystem;
+    }
 
     /// <summary>By default read from the environment once (see <see cref="PlatformSettings.FromEnvironment"/>).</summary>
     public static PlatformSettings Settings
     {
-        get => Get(ref settings, () => PlatformSettings.FromEnvironment());
-        set => Set(ref settings, value);
+        get { var s = installed.Value; return Get(s, ref s.Settings, () => PlatformSettings.FromEnvironment()); }
+        set { var s = installed.Value; Set(s, ref s.Settings, value); }
     }
 
     public static IUrlOpener UrlOpener
     {
-        get => Get(ref urlOpener, () => new DesktopUrlOpener(Settings));
-        set => Set(ref urlOpener, value);
+        get { var s = installed.Value; return Get(s, ref s.UrlOpener, () => new DesktopUrlOpener(Settings)); }
+        set { var s = installed.Value; Set(s, ref s.UrlOpener, value); }
     }
 
     public static IOnlineCheck OnlineCheck
     {
-        get => Get(ref onlineCheck, () => new HttpOnlineCheck(Settings));
-        set => Set(ref onlineCheck, value);
+        get { var s = installed.Value; return Get(s, ref s.OnlineCheck, () => new HttpOnlineCheck(Settings)); }
+        set { var s = installed.Value; Set(s, ref s.OnlineCheck, value); }
     }
 
     public static IMetricsTransport Metrics
     {
-        get => Get(ref metrics, () => new DesktopMetricsTransport(Settings));
-        set => Set(ref metrics, value);
+        get { var s = installed.Value; return Get(s, ref s.Metrics, () => new DesktopMetricsTransport(Settings)); }
+        set { var s = installed.Value; Set(s, ref s.Metrics, value); }
     }
 
     public static IAnalyticsService Analytics
     {
-        get => Get(ref analytics, () => new DesktopAnalyticsService(Settings));
-        set => Set(ref analytics, value);
+        get { var s = installed.Value; return Get(s, ref s.Analytics, () => new DesktopAnalyticsService(Settings)); }
+        set { var s = installed.Value; Set(s, ref s.Analytics, value); }
     }
 
     /// <summary>By default the desktop back-end without an opening notification; the program passes the command line's.</summary>
     public static INotificationPlatform Notifications
     {
-        get => Get(ref notifications, () => new DesktopNotificationPlatform());
-        set => Set(ref notifications, value);
+        get { var s = installed.Value; return Get(s, ref s.Notifications, () => new DesktopNotificationPlatform()); }
+        set { var s = installed.Value; Set(s, ref s.Notifications, value); }
     }
 
     /// <summary>By default the desktop stand-in network, which serves the game's own house ads.</summary>
     public static IAdNetwork AdNetwork
     {
-        get => Get(ref adNetwork, () => new DesktopAdNetwork(Settings));
-        set => Set(ref adNetwork, value);
+        get { var s = installed.Value; return Get(s, ref s.AdNetwork, () => new DesktopAdNetwork(Settings)); }
+        set { var s = installed.Value; Set(s, ref s.AdNetwork, value); }
     }
 
     /// <summary>The operating system's name and version, as the metrics records report it.</summary>
     public static string OperatingSystemDescription
     {
-        get => Get(ref operatingSystem, () => RuntimeInformation.OSDescription);
-        set => Set(ref operatingSystem, value);
+        get { var s = installed.Value; return Get(s, ref s.OperatingSystem, () => RuntimeInformation.OSDescription); }
+        set { var s = installed.Value; Set(s, ref s.OperatingSystem, value); }
     }
 
-    /// <summary>The desktop services for this process: settings from the environment, the opening notification from <paramref name="args"/>.</summary>
+    /// <summary>The desktop services for this run: settings from the environment, the opening notification from <paramref name="args"/>.</summary>
     public static void UseDesktop(IReadOnlyList<string>? args)
     {
-        lock (gate)
+        var fresh = new Installed
         {
-            ResetLocked();
-            notifications = new DesktopNotificationPlatform(DesktopNotificationPlatform.IntentDataFromCommandLine(args));
-        }
+            Notifications = new DesktopNotificationPlatform(DesktopNotificationPlatform.IntentDataFromCommandLine(args)),
+        };
+        installed.Value = fresh;
     }
 
-    /// <summary>Forgets installed services and settings, so the next run starts from the desktop defaults.</summary>
-    internal static void ResetForHost()
-    {
-        lock (gate)
-            ResetLocked();
-    }
-
-    static void ResetLocked()
-    {
-        settings = null;
-        urlOpener = null;
-        onlineCheck = null;
-        metrics = null;
-        analytics = null;
-        notifications = null;
-        adNetwork = null;
-        operatingSystem = null;
-    }
-
-    static T Get<T>(ref T? field, Func<T> make) where T : class
+    static T Get<T>(Installed services, ref T? field, Func<T> make) where T : class
     {
         var current = Volatile.Read(ref field);
         if (current is not null)
             return current;
         // Made outside the lock: a desktop service reads Settings, which takes it too.
         var made = make();
-        lock (gate)
+        lock (services.Gate)
         {
             field ??= made;
             return field;
         }
     }
 
-    static void Set<T>(ref T? field, T value) where T : class
+    static void Set<T>(Installed services, ref T? field, T value) where T : class
     {
         ArgumentNullException.ThrowIfNull(value);
-        lock (gate)
+        lock (services.Gate)
             field = value;
     }
 }

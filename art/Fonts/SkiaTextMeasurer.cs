@@ -26,13 +26,8 @@ public sealed class SkiaTextMeasurer : ITextMeasurer, IDisposable
         bold = SystemFonts.CreateSkiaFont(ReferenceSize, bold: true);
     }
 
-    /// <summary>Makes it the engine's measurer, where the system has a font; answers whether it did.</summary>
-    public static bool Install()
-    {
-        if (SystemFonts.Regular is null) return false;
-        TextMeasure.Measurer = new SkiaTextMeasurer();
-        return true;
-    }
+    /// <summary>A measurer for a backend's <see cref="EngineBackend.TextMeasurer"/>; none when the system has no font.</summary>
+    public static SkiaTextMeasurer? TryCreate() => SystemFonts.Regular is null ? null : new SkiaTextMeasurer();
 
     public float MeasureWidth(ReadOnlySpan<char> line, float fontSize, bool isBold)
     {

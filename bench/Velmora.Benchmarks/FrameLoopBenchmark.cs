@@ -46,7 +46,7 @@ public class FrameLoopBenchmark
         EngineLog.ConsoleEnabled = false;
         Preferences.Store = new MemoryPreferencesStore();
         clock = new ManualClock();
-        host = new GameHost(clock);
+        host = new GameHost(new EngineBackend(clock));
         for (int i = 0; i < 1000; i++)
         {
             var obj = new SceneObject($"Piece {i}");

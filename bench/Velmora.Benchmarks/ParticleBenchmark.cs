@@ -23,7 +23,7 @@ public class ParticleBenchmark
         EngineLog.ConsoleEnabled = false;
         Preferences.Store = new MemoryPreferencesStore();
         clock = new ManualClock();
-        host = new GameHost(clock);
+        host = new GameHost(new EngineBackend(clock));
         system = new SceneObject("Sparks").AddComponent<ParticleSystem>();
         system.RandomSeed = 9;
         system.Main.MaxParticles = Count;

@@ -36,7 +36,7 @@ public class Physics2DBenchmark
         EngineLog.ConsoleEnabled = false;
         Preferences.Store = new MemoryPreferencesStore();
         clock = new ManualClock();
-        host = new GameHost(clock);
+        host = new GameHost(new EngineBackend(clock));
         Physics2D.Gravity = Vector2.Zero;
         var bouncy = new PhysicsMaterial2D(0f, 1f);
         var random = new Random(7);

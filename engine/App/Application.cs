@@ -9,7 +9,17 @@ public static class Application
     /// <summary>-1: the platform's default, which on the desktop is the display's refresh rate with vsync.</summary>
     public const int DefaultFrameRate = -1;
 
-    private static string? versionOverride;
+    private static readonly HostLocal<Settings> settings = new(static () => new());
+
+    private sealed class Settings
+    {
+        public string? VersionOverride;
+        public SystemLanguage SystemLanguage = SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
+        public int TargetFrameRate = DefaultFrameRate;
+        public bool QuitRequested;
+        public Action<bool>? PauseChanged;
+        public Action? Quitting;
+    }
 
     public static string ProductName
     {
@@ -20,8 +30,8 @@ public static class Application
     /// <summary>The version text of the program, from the entry assembly's informational version (build metadata cut off).</summary>
     public static string Version
     {
-        get => versionOverride ?? ReadAssemblyVersion();
-        set => versionOverride = value;
+        get => settings.Value.VersionOverride ?? ReadAssemblyVersion();
+        set => settings.Value.VersionOverride = value;
     }
 
     public static RuntimePlatform Platform =>
@@ -32,30 +42,39 @@ public static class Application
     public static string PersistentDataPath => DataPaths.PersistentDataPath;
 
     /// <summary>The user's interface language; tests and the settings may override it.</summary>
-    public static SystemLanguage SystemLanguage { get; set; } = SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
+    public static SystemLanguage SystemLanguage { get => settings.Value.SystemLanguage; set => settings.Value.SystemLanguage = value; }
 
-    public static int TargetFrameRate { get; set; } = DefaultFrameRate;
+    public static int TargetFrameRate { get => settings.Value.TargetFrameRate; set => settings.Value.TargetFrameRate = value; }
 
     public static bool IsPlaying => GameHost.CurrentOrNull is not null;
 
     public static bool IsPaused => GameHost.CurrentOrNull?.IsPaused ?? false;
 
     /// <summary>Set by <see cref="Quit"/>; the program's loop ends the run when it sees it.</summary>
-    public static bool QuitRequested { get; private set; }
+    public static bool QuitRequested => settings.Value.QuitRequested;
 
     /// <summary>True when minimised (paused), false when restored; see <see cref="GameHost.SetPaused"/>.</summary>
-    public static event Action<bool>? PauseChanged;
+    public static event Action<bool>? PauseChanged
+    {
+        add => settings.Value.PauseChanged += value;
+        remove => settings.Value.PauseChanged -= value;
+    }
 
-    public static event Action? Quitting;
+    public static event Action? Quitting
+    {
+        add => settings.Value.Quitting += value;
+        remove => settings.Value.Quitting -= value;
+    }
 
-    public static void Quit() => QuitRequested = true;
+    public static void Quit() => settings.Value.QuitRequested = true;
 
-    internal static void RaisePauseChanged(bool paused) => Raise(PauseChanged, paused);
+    internal static void RaisePauseChanged(bool paused) => Raise(settings.Value.PauseChanged, paused);
 
     internal static void RaiseQuitting()
     {
-        if (Quitting is null) return;
-        foreach (var d in Quitting.GetInvocationList())
+        var quitting = settings.Value.Quitting;
+        if (quitting is null) return;
+        foreach (var d in quitting.GetInvocationList())
         {
             try { ((Action)d)(); }
             catch (Exception e) { EngineLog.WriteException(e); }
@@ -70,16 +89,6 @@ public static class Application
             try { ((Action<bool>)d)(value); }
             catch (Exception e) { EngineLog.WriteException(e); }
         }
-    }
-
-    internal static void ResetForHost()
-    {
-        QuitRequested = false;
-        versionOverride = null;
-        SystemLanguage = SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
-        TargetFrameRate = DefaultFrameRate;
-        PauseChanged = null;
-        Quitting = null;
     }
 
     private static string ReadAssemblyVersion()

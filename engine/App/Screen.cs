@@ -9,40 +9,43 @@ public static class Screen
     public const int ReferenceWidth = 1920;
     public const int ReferenceHeight = 1080;
 
-    public static int Width { get; private set; } = ReferenceWidth;
-    public static int Height { get; private set; } = ReferenceHeight;
+    private static readonly HostLocal<Settings> settings = new(static () => new());
+
+    private sealed class Settings
+    {
+        public int Width = ReferenceWidth;
+        public int Height = ReferenceHeight;
+        public float Dpi = 96f;
+        public int RefreshRate = 60;
+        public bool FullScreen;
+        public Rect SafeArea = new(0, 0, ReferenceWidth, ReferenceHeight);
+        public int SleepTimeout = SleepTimeouts.SystemSetting;
+    }
+
+    public static int Width => settings.Value.Width;
+    public static int Height => settings.Value.Height;
 
     /// <summary>Dots per inch of the logical canvas as shown; 0 when unknown.</summary>
-    public static float Dpi { get; set; } = 96f;
+    public static float Dpi { get => settings.Value.Dpi; set => settings.Value.Dpi = value; }
 
     /// <summary>The display's refresh rate in hertz.</summary>
-    public static int RefreshRate { get; set; } = 60;
+    public static int RefreshRate { get => settings.Value.RefreshRate; set => settings.Value.RefreshRate = value; }
 
-    public static bool FullScreen { get; set; }
+    public static bool FullScreen { get => settings.Value.FullScreen; set => settings.Value.FullScreen = value; }
 
     /// <summary>The part of the canvas free of notches and rounded corners, in canvas pixels from the bottom left.</summary>
-    public static Rect SafeArea { get; set; } = new(0, 0, ReferenceWidth, ReferenceHeight);
+    public static Rect SafeArea { get => settings.Value.SafeArea; set => settings.Value.SafeArea = value; }
 
     /// <summary>Seconds of inactivity before the display may sleep; see <see cref="SleepTimeout"/>'s constants.</summary>
-    public static int SleepTimeout { get; set; } = SleepTimeouts.SystemSetting;
+    public static int SleepTimeout { get => settings.Value.SleepTimeout; set => settings.Value.SleepTimeout = value; }
 
     public static void SetSize(int width, int height)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "The screen has a positive size.");
-        Width = width;
-        Height = height;
-        SafeArea = new Rect(0, 0, width, height);
-    }
-
-    internal static void ResetForHost()
-    {
-        Width = ReferenceWidth;
-        Height = ReferenceHeight;
-        Dpi = 96f;
-        RefreshRate = 60;
-        FullScreen = false;
-        SafeArea = new Rect(0, 0, ReferenceWidth, ReferenceHeight);
-        SleepTimeout = SleepTimeouts.SystemSetting;
+        var s = settings.Value;
+        s.Width = width;
+        s.Height = height;
+        s.SafeArea = new Rect(0, 0, width, height);
     }
 }
 

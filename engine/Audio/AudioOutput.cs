@@ -1,23 +1,18 @@
 namespace Velmora.Engine;
 
-/// <summary>The output the program plays through; it calls <see cref="Present"/> once per frame, after the frame has run.</summary>
+/// <summary>Hands the frame's sounds to the running host's <see cref="EngineBackend.AudioOutput"/>; the host does it at the end of every frame.</summary>
 public static class AudioOutput
 {
+    // Main-thread scratch, refilled every frame and emptied after it, so it keeps no source of a finished run.
     private static readonly List<AudioVoice> voices = new();
 
-    /// <summary>The silent output until the program installs its own; setting null goes back to it.</summary>
-    public static IAudioOutput Device
-    {
-        get => device;
-        set => device = value ?? SilentAudioOutput.Instance;
-    }
+    /// <summary>The running host's output; the silent one when no host runs.</summary>
+    public static IAudioOutput Device => GameHost.CurrentOrNull?.Backend.AudioOutput ?? SilentAudioOutput.Instance;
 
-    private static IAudioOutput device = SilentAudioOutput.Instance;
-
-    /// <summary>Hands the frame's sounds to <see cref="Device"/>.</summary>
-    public static void Present()
+    internal static void Present()
     {
         AudioSource.CollectVoices(voices);
-        device.Present(voices);
+        Device.Present(voices);
+        voices.Clear();
     }
 }

@@ -9,8 +9,8 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    private static readonly List<AudioSource> enabledSources = new();
-    private static long nextVoiceId;
+    private static readonly HostLocal<List<AudioSource>> enabledSources = new(static () => new());
+    private static readonly HostLocal<long> nextVoiceId = new();
 
     [Authored] private AudioClip? clip;
     [Authored] private float volume = 1f;
@@ -90,7 +90,7 @@ public sealed class AudioSource : Component
         playing = true;
         paused = false;
         time = 0.0;
-        voiceId = ++nextVoiceId;
+        voiceId = ++nextVoiceId.Ref;
         startFrame = CurrentFrame;
     }
 
@@ -99,7 +99,7 @@ public sealed class AudioSource : Component
     {
         if (oneShot is null) return;
         paused = false;
-        oneShots.Add(new OneShot { Clip = oneShot, Scale = volumeScale, Id = ++nextVoiceId, StartFrame = CurrentFrame });
+        oneShots.Add(new OneShot { Clip = oneShot, Scale = volumeScale, Id = ++nextVoiceId.Ref, StartFrame = CurrentFrame });
     }
 
     /// <summary>Stops the clip and the one-shots; the playhead goes back to 0.</summary>
@@ -120,32 +120,29 @@ public sealed class AudioSource : Component
 
     protected override void OnEnable()
     {
-        enabledSources.Add(this);
+        enabledSources.Value.Add(this);
         if (playOnAwake && clip is not null) Play();
     }
 
     protected override void OnDisable()
     {
-        enabledSources.Remove(this);
+        enabledSources.Value.Remove(this);
         Stop();
     }
 
     protected override void Update() => Advance(GameHost.Current.Time.UnscaledDeltaTime);
-
-    internal static void ResetForHost()
-    {
-        enabledSources.Clear();
-    }
 
     /// <summary>The sounds of every enabled source, in the order the sources were enabled.</summary>
     public static void CollectVoices(List<AudioVoice> into)
     {
         ArgumentNullException.ThrowIfNull(into);
         into.Clear();
-        foreach (var s in enabledSources)
+        bool listenerPaused = AudioListener.Pause;
+        float listenerVolume = AudioListener.Volume;
+        foreach (var s in enabledSources.Value)
         {
-            bool held = s.paused || AudioListener.Pause && !s.ignoreListenerPause;
-            float gain = s.mute ? 0f : s.volume * (s.ignoreListenerVolume ? 1f : AudioListener.Volume);
+            bool held = s.paused || listenerPaused && !s.ignoreListenerPause;
+            float gain = s.mute ? 0f : s.volume * (s.ignoreListenerVolume ? 1f : listenerVolume);
             if (s.playing && s.clip is not null)
                 into.Add(new AudioVoice(s.voiceId, s, s.clip, s.time, s.pitch, gain, s.panStereo, s.loop, held));
             foreach (var o in s.oneShots)

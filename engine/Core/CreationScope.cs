@@ -2,7 +2,7 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// Where new root objects go: the scene being built, no scene while a template is built, or else the
-/// active scene. Scopes nest and are used from the main thread only.
+/// active scene. Scopes nest, belong to the running host and are used from the main thread only.
 /// </summary>
 internal static class CreationScope
 {
@@ -11,7 +11,9 @@ internal static class CreationScope
         public readonly Scene? Scene = scene;
     }
 
-    private static readonly Stack<Target> targets = new();
+    private static readonly HostLocal<Stack<Target>> stack = new(static () => new());
+
+    private static Stack<Target> targets => stack.Value;
 
     public static Scene? CurrentTarget()
     {
@@ -29,8 +31,6 @@ internal static class CreationScope
         targets.Push(target);
         return new Scope();
     }
-
-    public static void Reset() => targets.Clear();
 
     public readonly struct Scope : IDisposable
     {

@@ -7,7 +7,7 @@ public static class Layers
     public const int IgnoreRaycast = 2;
     public const int UI = 5;
 
-    private static string[] names = DefaultNames();
+    private static readonly HostLocal<string[]> names = new(DefaultNames);
 
     private static string[] DefaultNames()
     {
@@ -21,22 +21,19 @@ public static class Layers
         return n;
     }
 
-    /// <summary>A new run starts with the built-in names; the game names its layers after making its host.</summary>
-    internal static void ResetForHost() => names = DefaultNames();
-
     public static void Define(int layer, string name)
     {
         if ((uint)layer > 31) throw new ArgumentOutOfRangeException(nameof(layer));
-        names[layer] = name ?? "";
+        names.Value[layer] = name ?? "";
     }
 
-    public static string LayerToName(int layer) => (uint)layer > 31 ? "" : names[layer];
+    public static string LayerToName(int layer) => (uint)layer > 31 ? "" : names.Value[layer];
 
     /// <summary>The layer with this name, or -1.</summary>
     public static int NameToLayer(string name)
     {
         if (string.IsNullOrEmpty(name)) return -1;
-        return Array.IndexOf(names, name);
+        return Array.IndexOf(names.Value, name);
     }
 
     /// <summary>A bit mask of the named layers; unknown names are skipped.</summary>

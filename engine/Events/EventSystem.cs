@@ -17,7 +17,9 @@ public sealed class EventSystem : Component
     /// <summary>Presses on the same object closer together than this count as one multi-click.</summary>
     public const float MultiClickSeconds = 0.3f;
 
-    private static readonly List<EventSystem> enabledSystems = new();
+    private static readonly HostLocal<List<EventSystem>> systems = new(static () => new());
+
+    private static List<EventSystem> enabledSystems => systems.Value;
 
     [Authored] private int pixelDragThreshold = DefaultPixelDragThreshold;
     private readonly Dictionary<int, PointerEventData> pointers = new();
@@ -58,7 +60,6 @@ public sealed class EventSystem : Component
         if (module is { IsActiveAndEnabled: true }) module.Process(this);
     }
 
-    internal static void ResetForHost() => enabledSystems.Clear();
 
     /// <summary>Everything under a screen point, topmost first: graphics, then world objects with pointer handlers.</summary>
     public void RaycastAll(Vector2 screenPoint, List<RaycastResult> results)

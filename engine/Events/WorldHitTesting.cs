@@ -18,7 +18,9 @@ public interface IWorldHitTester
 /// <summary>The registered world hit testers of the running game.</summary>
 public static class WorldHitTesters
 {
-    private static readonly List<IWorldHitTester> testers = new();
+    private static readonly HostLocal<List<IWorldHitTester>> registered = new(static () => new());
+
+    private static List<IWorldHitTester> testers => registered.Value;
 
     public static IReadOnlyList<IWorldHitTester> All => testers;
 
@@ -28,6 +30,4 @@ public static class WorldHitTesters
     }
 
     public static void Unregister(IWorldHitTester tester) => testers.Remove(tester);
-
-    internal static void ResetForHost() => testers.Clear();
 }

@@ -12,10 +12,20 @@ public static class Input
     /// <summary>The id of the first virtual pointer; further ones count down from it.</summary>
     public const int FirstVirtualPointerId = -11;
 
-    private static readonly InputState previous = new();
-    private static readonly InputState current = new();
-    private static readonly FingerTracker fingers = new();
-    private static readonly VirtualPointerQueue virtualPointers = new();
+    private static readonly HostLocal<Snapshot> snapshot = new(static () => new());
+
+    private static InputState previous => snapshot.Value.Previous;
+    private static InputState current => snapshot.Value.Current;
+    private static FingerTracker fingers => snapshot.Value.Fingers;
+    private static VirtualPointerQueue virtualPointers => snapshot.Value.VirtualPointers;
+
+    private sealed class Snapshot
+    {
+        public readonly InputState Previous = new();
+        public readonly InputState Current = new();
+        public readonly FingerTracker Fingers = new();
+        public readonly VirtualPointerQueue VirtualPointers = new();
+    }
 
     /// <summary>The device touches of this frame, in the order the fingers went down (ended ones included).</summary>
     public static IReadOnlyList<Touch> Touches => fingers.Touches;
@@ -96,14 +106,6 @@ public static class Input
         current.CopyFrom(state);
         fingers.Advance(state.Fingers, state.CancelledFingers);
         virtualPointers.Advance();
-    }
-
-    internal static void ResetForHost()
-    {
-        previous.Clear();
-        current.Clear();
-        fingers.Clear();
-        virtualPointers.Clear();
     }
 
     private static bool AnyMouseButton(InputState s)

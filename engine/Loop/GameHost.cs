@@ -3,8 +3,9 @@ namespace Velmora.Engine;
 /// <summary>
 /// The running game: clocks, scenes, assets, the enabled components, routines and the destroy queue.
 /// One host runs at a time (<see cref="Current"/>); the static facades (<see cref="Time"/>,
-/// <see cref="SceneManager"/>, <see cref="Assets"/>, <see cref="Application"/>) read it. Everything
-/// here is main-thread only.
+/// <see cref="SceneManager"/>, <see cref="Assets"/>, <see cref="Application"/>) read it, and every
+/// per-run static lives in its <see cref="State"/>, so a new host starts from nothing. It reaches the
+/// machine only through its <see cref="Backend"/>. Everything here is main-thread only.
 /// </summary>
 public sealed partial class GameHost : IDisposable
 {
@@ -14,45 +15,22 @@ public sealed partial class GameHost : IDisposable
     private bool paused;
     private bool shutDown;
 
-    public GameHost(IClock clock)
+    public GameHost(EngineBackend backend)
     {
-        ArgumentNullException.ThrowIfNull(clock);
+        ArgumentNullException.ThrowIfNull(backend);
         current?.Dispose();
+        Backend = backend;
         State = new HostState();
         HostState.DropDetached();
         current = this;
-        CreationScope.Reset();
-        Time = new TimeState(clock);
+        Time = new TimeState(backend.Clock);
         Phases = new ComponentPhases(this);
         Routines = new RoutineScheduler(Time);
         Destroyer = new DestroyQueue(Time);
         Scenes = new SceneRegistry(this);
         AssetStore = new AssetRegistry(this);
-        Application.ResetForHost();
-        Screen.ResetForHost();
-        Camera.ResetForHost();
-        Layers.ResetForHost();
-        SortingLayers.ResetForHost();
-        SimulationState.ResetForHost();
-        InteractionState.ResetForHost();
-        RenderSettings.ResetForHost();
-        WorldHitTesters.ResetForHost();
         EngineLog.BindMainThread();
-        RaiseCreated();
     }
-
-    private void RaiseCreated()
-    {
-        if (Created is null) return;
-        foreach (var d in Created.GetInvocationList())
-        {
-            try { ((Action<GameHost>)d)(this); }
-            catch (Exception e) { EngineLog.WriteException(e); }
-        }
-    }
-
-    /// <summary>Raised by every new host once it is current; higher layers reset their per-run state here.</summary>
-    public static event Action<GameHost>? Created;
 
     public static GameHost Current => current ?? throw new InvalidOperationException("No game host is running.");
 
@@ -61,17 +39,14 @@ public sealed partial class GameHost : IDisposable
     /// <summary>This run's per-run state: every <see cref="HostLocal{T}"/> value lives here.</summary>
     public HostState State { get; }
 
+    /// <summary>The clock, input, drawing, sound, graphics device and text measurer of this run.</summary>
+    public EngineBackend Backend { get; }
+
     public TimeState Time { get; }
 
     public SceneRegistry Scenes { get; }
 
     public AssetRegistry AssetStore { get; }
-
-    /// <summary>Snapshots input at the start of each frame.</summary>
-    public IInputSource? Input { get; set; }
-
-    /// <summary>Draws each frame after LateUpdate.</summary>
-    public IFrameDrawer? Drawer { get; set; }
 
     internal ComponentPhases Phases { get; }
 
@@ -124,7 +99,6 @@ public sealed partial class GameHost : IDisposable
             Shutdown();
             current = null;
             HostState.DropDetached();
-            CreationScope.Reset();
         }
     }
 

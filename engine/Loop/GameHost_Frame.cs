@@ -14,7 +14,8 @@ public sealed partial class GameHost
     /// 6. routines waiting on frames, game seconds, real seconds, conditions and operations;
     /// 7. LateUpdate;
     /// 8. drawing;
-    /// 9. end of frame: routines waiting for it, due delayed destroys, the destroy queue, scene and asset operations.
+    /// 9. end of frame: routines waiting for it, due delayed destroys, the destroy queue, scene and asset operations;
+    /// 10. the frame's sounds handed to the sound output.
     /// </summary>
     public void RunFrame()
     {
@@ -22,7 +23,7 @@ public sealed partial class GameHost
         AdvanceClocks();
         Scenes.FlushImmediate();
         EngineLog.DeliverPending();
-        Input?.BeginFrame();
+        Backend.Input?.BeginFrame();
 
         RunFixedSteps();
 
@@ -31,12 +32,13 @@ public sealed partial class GameHost
         Routines.RunFrameWaits();
         Phases.RunLateUpdate();
 
-        Drawer?.Draw();
+        Backend.Drawer?.Draw();
 
         Routines.RunEndOfFrameWaits();
         Destroyer.Flush();
         Scenes.FlushEndOfFrame();
         AssetStore.FlushEndOfFrame();
+        AudioOutput.Present();
     }
 
     private void AdvanceClocks()

@@ -15,20 +15,9 @@ public static class Physics2D
     public const int DefaultRaycastLayers = ~IgnoreRaycastLayer;
     public const int AllLayers = -1;
 
-    private static PhysicsWorld2D? world;
+    private static readonly HostLocal<PhysicsWorld2D?> world = new();
 
-    internal static PhysicsWorld2D World
-    {
-        get
-        {
-            var host = GameHost.Current;
-            if (world is null || !ReferenceEquals(world.Host, host)) world = new PhysicsWorld2D(host);
-            return world;
-        }
-    }
-
-    /// <summary>Drops the previous host's world; the next use makes a fresh one with the default settings.</summary>
-    internal static void ResetForHost() => world = null;
+    internal static PhysicsWorld2D World => world.Value ??= new PhysicsWorld2D(GameHost.Current);
 
     /// <summary>World units per second squared; (0, -9.81) unless set.</summary>
     public static Vector2 Gravity { get => World.Gravity; set => World.Gravity = value; }

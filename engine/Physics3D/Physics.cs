@@ -12,24 +12,13 @@ public static class Physics
     public const int DefaultRaycastLayers = ~IgnoreRaycastLayer;
     public const int AllLayers = -1;
 
-    private static PhysicsWorld3D? world;
+    private static readonly HostLocal<PhysicsWorld3D?> world = new();
 
-    internal static PhysicsWorld3D World
-    {
-        get
-        {
-            var host = GameHost.Current;
-            if (world is null || !ReferenceEquals(world.Host, host)) world = new PhysicsWorld3D(host);
-            return world;
-        }
-    }
-
-    /// <summary>Drops the previous host's world; the next use makes a fresh one with the default settings.</summary>
-    internal static void ResetForHost() => world = null;
+    internal static PhysicsWorld3D World => world.Value ??= new PhysicsWorld3D(GameHost.Current);
 
     /// <summary>The gravity of the current host's world, without making a world when there is none yet.</summary>
     internal static Vector3 GravityOrDefault
-        => world is not null && ReferenceEquals(world.Host, GameHost.CurrentOrNull) ? world.Gravity : new Vector3(0f, PhysicsWorld3D.DefaultGravityY, 0f);
+        => world.Value is { } made ? made.Gravity : new Vector3(0f, PhysicsWorld3D.DefaultGravityY, 0f);
 
     /// <summary>World units per second squared; (0, -9.81, 0) unless set.</summary>
     public static Vector3 Gravity { get => World.Gravity; set => World.Gravity = value; }

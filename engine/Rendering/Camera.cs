@@ -12,7 +12,9 @@ public sealed partial class Camera : Component
 {
     public const string MainCameraTag = "MainCamera";
 
-    private static readonly List<Camera> enabledCameras = new();
+    private static readonly HostLocal<List<Camera>> cameras = new(static () => new());
+
+    private static List<Camera> enabledCameras => cameras.Value;
 
     [Authored] private bool orthographic = true;
     [Authored] private float orthographicSize = 5f;
@@ -96,8 +98,6 @@ public sealed partial class Camera : Component
     }
 
     protected override void OnDisable() => enabledCameras.Remove(this);
-
-    internal static void ResetForHost() => enabledCameras.Clear();
 
     /// <summary>Re-sorts after depth changes.</summary>
     public static void SortByDepth() => enabledCameras.Sort((a, b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.Serial.CompareTo(b.Serial));

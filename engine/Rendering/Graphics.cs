@@ -1,19 +1,18 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// Texture copies and material passes into render textures. Headless they run on the CPU; a program
-/// installs a <see cref="Device"/> to run them on the GPU, and what the device declines still runs here.
+/// Texture copies and material passes into render textures. Headless they run on the CPU; a backend
+/// with a <see cref="Device"/> runs them on the GPU, and what the device declines still runs here.
 /// </summary>
 public static class Graphics
 {
-    /// <summary>On unless the program says otherwise; it is a property of the program, not of one game host.</summary>
-    public static bool RunsPassesOnCpu { get; set; } = true;
+    private static readonly HostLocal<bool> runsPassesOnCpu = new(static () => true);
 
-    /// <summary>
-    /// The device that copies and passes go to first; none headless. Like <see cref="RunsPassesOnCpu"/> it
-    /// belongs to the program and outlives game hosts.
-    /// </summary>
-    public static IGraphicsDevice? Device { get; set; }
+    /// <summary>On unless the game says otherwise for its run.</summary>
+    public static bool RunsPassesOnCpu { get => runsPassesOnCpu.Value; set => runsPassesOnCpu.Value = value; }
+
+    /// <summary>The running host's graphics device (<see cref="EngineBackend.GraphicsDevice"/>); none headless.</summary>
+    public static IGraphicsDevice? Device => GameHost.CurrentOrNull?.Backend.GraphicsDevice;
 
     /// <summary>Copies a texture over the whole destination, scaled, sampling it with its own filter mode.</summary>
     public static void Blit(EngineObject source, RenderTexture destination)

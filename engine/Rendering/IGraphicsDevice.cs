@@ -1,7 +1,7 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// The graphics device as the engine sees it: the program installs one in <see cref="Graphics.Device"/>
+/// The graphics device as the engine sees it: a backend brings one (<see cref="EngineBackend.GraphicsDevice"/>)
 /// to run copies and material passes on the GPU instead of the CPU. A texture the device draws into is
 /// marked (<see cref="RenderTexture.MarkDrawnOnDevice"/>) and its CPU pixels are only fetched through
 /// <see cref="ReadBack"/> when the engine reads or partly writes them.

@@ -1,8 +1,8 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// Measures text for layout. Sizes are in pixels of a font whose em is <c>fontSize</c> pixels. The
-/// program installs one backed by the font it draws with, so that headless layout and drawing agree.
+/// Measures text for layout. Sizes are in pixels of a font whose em is <c>fontSize</c> pixels. A
+/// backend brings one backed by the font it draws with, so that headless layout and drawing agree.
 /// </summary>
 public interface ITextMeasurer
 {

@@ -9,7 +9,7 @@ public static class RenderSettings
     public const float MinRenderScale = 0.25f;
     public const float MaxRenderScale = 1f;
 
-    private static float renderScale = MaxRenderScale;
+    private static readonly HostLocal<float> renderScale = new(static () => MaxRenderScale);
 
     /// <summary>
     /// The fraction of the window's resolution the world is drawn at before it is scaled up to fill
@@ -17,9 +17,7 @@ public static class RenderSettings
     /// </summary>
     public static float RenderScale
     {
-        get => renderScale;
-        set => renderScale = float.IsNaN(value) ? MaxRenderScale : Math.Clamp(value, MinRenderScale, MaxRenderScale);
+        get => renderScale.Value;
+        set => renderScale.Value = float.IsNaN(value) ? MaxRenderScale : Math.Clamp(value, MinRenderScale, MaxRenderScale);
     }
-
-    internal static void ResetForHost() => renderScale = MaxRenderScale;
 }

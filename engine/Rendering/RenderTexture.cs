@@ -11,10 +11,8 @@ namespace Velmora.Engine;
 /// </summary>
 public class RenderTexture : EngineObject
 {
-    private static readonly List<RenderTexture> temporaryFree = new();
-    private static GameHost? temporaryHost;
-    private static RenderTexture? active;
-    private static GameHost? activeHost;
+    private static readonly HostLocal<List<RenderTexture>> temporaryFree = new(static () => new());
+    private static readonly HostLocal<RenderTexture?> active = new();
 
     private Color32[]? pixels;
     private bool drawnOnDevice;
@@ -61,12 +59,8 @@ public class RenderTexture : EngineObject
     /// <summary>The texture that drawing without a camera goes to; none means the screen.</summary>
     public static RenderTexture? Active
     {
-        get => ReferenceEquals(activeHost, GameHost.CurrentOrNull) && active is { IsDestroyed: false } ? active : null;
-        set
-        {
-            active = value;
-            activeHost = GameHost.CurrentOrNull;
-        }
+        get => active.Value is { IsDestroyed: false } texture ? texture : null;
+        set => active.Value = value;
     }
 
     public bool Create()
@@ -178,15 +172,6 @@ public class RenderTexture : EngineObject
         Version++;
     }
 
-    /// <summary>Forgets the active texture and the temporaries of the previous host.</summary>
-    internal static void ResetForHost()
-    {
-        active = null;
-        activeHost = null;
-        temporaryFree.Clear();
-        temporaryHost = null;
-    }
-
     /// <summary>A texture of this size from the pool of temporaries, cleared to transparent black.</summary>
     public static RenderTexture GetTemporary(int width, int height, int depthBits = 0, RenderTextureFormat format = RenderTextureFormat.Default)
     {
@@ -210,17 +195,5 @@ public class RenderTexture : EngineObject
         if (!pool.Contains(texture)) pool.Add(texture);
     }
 
-    private static List<RenderTexture> TemporaryPool
-    {
-        get
-        {
-            var host = GameHost.CurrentOrNull;
-            if (!ReferenceEquals(temporaryHost, host))
-            {
-                temporaryFree.Clear();
-                temporaryHost = host;
-            }
-            return temporaryFree;
-        }
-    }
+    private static List<RenderTexture> TemporaryPool => temporaryFree.Value;
 }

@@ -7,7 +7,9 @@ public static class SortingLayers
 {
     public const string DefaultName = "Default";
 
-    private static readonly List<string> order = new() { DefaultName };
+    private static readonly HostLocal<List<string>> names = new(static () => new() { DefaultName });
+
+    private static List<string> order => names.Value;
 
     /// <summary>Replaces the layers with these names, in drawing order; "Default" is kept where given, else first.</summary>
     public static void Define(params string[] names)
@@ -23,12 +25,10 @@ public static class SortingLayers
     /// <summary>The drawing rank of a layer; unknown names rank as "Default".</summary>
     public static int ValueOf(string name)
     {
-        int index = order.IndexOf(name);
-        return index >= 0 ? index - order.IndexOf(DefaultName) : 0;
+        var layers = order;
+        int index = layers.IndexOf(name);
+        return index >= 0 ? index - layers.IndexOf(DefaultName) : 0;
     }
 
     public static bool Exists(string name) => order.Contains(name);
-
-    /// <summary>A new run starts with "Default" alone; the game defines its layers after making its host.</summary>
-    internal static void ResetForHost() => Define(DefaultName);
 }

@@ -3,22 +3,16 @@ using System.Numerics;
 namespace Velmora.Engine;
 
 /// <summary>
-/// The process-wide text measurer that layout asks. Until the program installs one backed by a real
-/// font it is <see cref="Rough"/>; it is kept across game hosts, like the preferences store.
+/// The text measurer that layout asks: the running host's <see cref="EngineBackend.TextMeasurer"/>, and
+/// <see cref="Rough"/> when no host runs or the backend has no font of its own.
 /// </summary>
 public static class TextMeasure
 {
     private static readonly RoughTextMeasurer rough = new();
-    private static ITextMeasurer measurer = rough;
 
     public static ITextMeasurer Rough => rough;
 
-    /// <summary>Setting null goes back to <see cref="Rough"/>.</summary>
-    public static ITextMeasurer Measurer
-    {
-        get => Volatile.Read(ref measurer);
-        set => Volatile.Write(ref measurer, value ?? Rough);
-    }
+    public static ITextMeasurer Measurer => GameHost.CurrentOrNull?.Backend.TextMeasurer ?? rough;
 
     /// <summary>The width of one line in pixels; line breaks are not looked for.</summary>
     public static float Width(ReadOnlySpan<char> line, float fontSize, bool bold = false)

@@ -11,7 +11,9 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
-    private static readonly List<Canvas> enabledCanvases = new();
+    private static readonly HostLocal<List<Canvas>> canvases = new(static () => new());
+
+    private static List<Canvas> enabledCanvases => canvases.Value;
 
     [Authored] private RenderMode renderMode = RenderMode.ScreenSpaceOverlay;
     [Authored] private Camera? worldCamera;
@@ -138,8 +140,6 @@ public sealed class Canvas : Component
     {
         if (IsRootCanvas) Refresh();
     }
-
-    internal static void ResetForHost() => enabledCanvases.Clear();
 
     private void Refresh()
     {

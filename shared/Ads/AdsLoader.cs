@@ -1,5 +1,4 @@
 using Velmora.Engine;
-using Velmora.Shared.Utils;
 
 namespace Velmora.Shared.Ads;
 

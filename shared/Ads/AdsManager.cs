@@ -1,6 +1,6 @@
 using Velmora.Shared.Ads.AdMob;
 using Velmora.Shared.Models;
-using Velmora.Shared.Utils;
+using Velmora.Engine;
 
 namespace Velmora.Shared.Ads;
 
@@ -19,13 +19,13 @@ public sealed partial class AdsManager
 
     public static readonly TimeSpan REQUIRED_NO_ANR_TIMESPAN = TimeSpan.FromHours(24);
 
-    static AdsManager? _instance;
+    static readonly HostLocal<AdsManager> _instance = new(static () => new AdsManager());
 
     AdsManager()
     {
     }
 
-    public static AdsManager instance => _instance ??= new AdsManager();
+    public static AdsManager instance => _instance.Value;
 
     public IBanner? banner { get; private set; }
 
@@ -115,7 +115,6 @@ public sealed partial class AdsManager
         ShowFullScreen(placement, kind.Show, () => kind.showing, callback);
     }
 
-    internal static void ResetForHost() => _instance = null;
 
     static int MinFreeRam()
     {

@@ -33,7 +33,7 @@ public sealed partial class FirebaseWrapper : ModelBase
 
     const string StorageName = "FirebaseWrapper";
 
-    static FirebaseWrapper? _instance;
+    static readonly HostLocal<FirebaseWrapper> _instance = new(static () => new FirebaseWrapper());
 
     readonly IAnalyticsService service;
     Action<bool> onReady = NoOne;
@@ -41,7 +41,7 @@ public sealed partial class FirebaseWrapper : ModelBase
     FirebaseWrapper() : base(null) => service = PlatformServices.Analytics;
 
     /// <summary>The single bridge, made on first use (nothing loaded, nothing started).</summary>
-    public static FirebaseWrapper instance => _instance ??= new FirebaseWrapper();
+    public static FirebaseWrapper instance => _instance.Value;
 
     public override string storageName => StorageName;
 
@@ -200,5 +200,4 @@ public sealed partial class FirebaseWrapper : ModelBase
     {
     }
 
-    internal static void ResetForHost() => _instance = null;
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using Velmora.Engine;
-using Velmora.Shared.Utils;
 
 namespace Velmora.Shared;
 
@@ -19,7 +18,7 @@ public abstract partial class LoaderView : Component
     /// <summary>The frame-rate target when the screen reports no refresh rate.</summary>
     public const int FALLBACK_FRAME_RATE = 60;
 
-    private static LoaderView? current;
+    private static readonly HostLocal<LoaderView?> running = new();
 
     [Authored] private SceneObject? loaderCoverValue;
     [Authored] private CanvasGroup? loaderCoverCanvasGroupValue;
@@ -27,7 +26,7 @@ public abstract partial class LoaderView : Component
     [Authored] private RoutineQueueComponent? routineQueueComponentValue;
 
     /// <summary>The view of the loader scene, from its creation to its destruction.</summary>
-    public static LoaderView? instance => current ? current : null;
+    public static LoaderView? instance => running.Value ? running.Value : null;
 
     /// <summary>The loading cover's object.</summary>
     public SceneObject? loaderCover { get => loaderCoverValue; set => loaderCoverValue = value; }
@@ -109,15 +108,14 @@ public abstract partial class LoaderView : Component
             loaderCoverValue!.SetActive(false);
     }
 
-    protected override void Awake() => current = this;
+    protected override void Awake() => running.Value = this;
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(current, this))
-            current = null;
+        if (ReferenceEquals(running.Value, this))
+            running.Value = null;
     }
 
-    internal static void ResetForHost() => current = null;
 
     private void SetCoverTakesInput(bool takesInput)
     {

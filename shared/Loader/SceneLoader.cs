@@ -1,6 +1,5 @@
 using System.Runtime.ExceptionServices;
 using Velmora.Engine;
-using Velmora.Shared.Utils;
 
 namespace Velmora.Shared;
 
@@ -16,7 +15,7 @@ public abstract partial class SceneLoader : Component
 {
     public const string ONE_CAMERA_REQUIRED = "One and only one camera required";
 
-    private static SceneLoader? current;
+    private static readonly HostLocal<SceneLoader?> running = new();
 
     [Authored] private bool autoLoadValue;
 
@@ -33,7 +32,7 @@ public abstract partial class SceneLoader : Component
     }
 
     /// <summary>The loader that counts: the first one created.</summary>
-    public static SceneLoader? instance => current ? current : null;
+    public static SceneLoader? instance => running.Value ? running.Value : null;
 
     /// <summary>Every scene of the game, as given; nothing reads it.</summary>
     public IReadOnlyList<string> gameAllScenes => allScenes;
@@ -142,12 +141,12 @@ public abstract partial class SceneLoader : Component
 
     protected override void Awake()
     {
-        if (current && !ReferenceEquals(current, this))
+        if (running.Value && !ReferenceEquals(running.Value, this))
         {
             Enabled = false;
             return;
         }
-        current = this;
+        running.Value = this;
         ownSceneName = SceneObject.Scene?.Name ?? "";
         foreach (var scene in LoadedSceneNames())
             loaded.Add(scene);
@@ -161,11 +160,10 @@ public abstract partial class SceneLoader : Component
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(current, this))
-            current = null;
+        if (ReferenceEquals(running.Value, this))
+            running.Value = null;
     }
 
-    internal static void ResetForHost() => current = null;
 
     private void CheckLoaderScene()
     {

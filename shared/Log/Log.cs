@@ -19,21 +19,26 @@ public static class Log
         Error = 3,
     }
 
-    static Action<Type, string> messageAppender = static (_, _) => { };
-    static Action<System.Exception> exceptionAppender = static _ => { };
+    static readonly HostLocal<Appenders> appenders = new(static () => new());
+
+    sealed class Appenders
+    {
+        public Action<Type, string> Message = static (_, _) => { };
+        public Action<System.Exception> Exception = static _ => { };
+    }
 
     /// <summary>Receives (level, text) of every line, on the main thread. Add and remove from any thread.</summary>
     public static event Action<Type, string> MessageAppender
     {
-        add => AtomicDelegate.Add(ref messageAppender, value);
-        remove => AtomicDelegate.Remove(ref messageAppender, value);
+        add => AtomicDelegate.Add(ref appenders.Value.Message, value);
+        remove => AtomicDelegate.Remove(ref appenders.Value.Message, value);
     }
 
     /// <summary>Receives every reported exception, on the main thread. Add and remove from any thread.</summary>
     public static event Action<System.Exception> ExceptionAppender
     {
-        add => AtomicDelegate.Add(ref exceptionAppender, value);
-        remove => AtomicDelegate.Remove(ref exceptionAppender, value);
+        add => AtomicDelegate.Add(ref appenders.Value.Exception, value);
+        remove => AtomicDelegate.Remove(ref appenders.Value.Exception, value);
     }
 
     /// <summary>From now on plain lines are dropped, except <see cref="Info"/>, which lifts the filter for itself.</summary>
@@ -77,7 +82,7 @@ public static class Log
             EngineLog.Write(SeverityOf(level), text, withStackTrace: level == Type.Error);
             if (level == Type.Info)
                 EngineLog.Filter = LogFilter.WarningsAndAbove;
-            Volatile.Read(ref messageAppender)(level, text);
+            Volatile.Read(ref appenders.Value.Message)(level, text);
         }
         catch (System.Exception failure)
         {
@@ -91,7 +96,7 @@ public static class Log
         EngineLog.WriteException(exception);
         try
         {
-            Volatile.Read(ref exceptionAppender)(exception);
+            Volatile.Read(ref appenders.Value.Exception)(exception);
         }
         catch (System.Exception failure)
         {
@@ -105,10 +110,4 @@ public static class Log
         Type.Error => LogSeverity.Error,
         _ => LogSeverity.Log,
     };
-
-    internal static void ResetForHost()
-    {
-        Volatile.Write(ref messageAppender, static (_, _) => { });
-        Volatile.Write(ref exceptionAppender, static _ => { });
-    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Velmora.Engine;
 
 namespace Velmora.Shared.Models;
 
@@ -8,7 +9,7 @@ public static class MemoryInfo
 {
     const long BytesPerMegabyte = 1_048_576;
 
-    static Func<long>? availableBytesOverride;
+    static readonly HostLocal<Func<long>?> availableBytesOverride = new();
 
     /// <summary>
     /// Linux: MemAvailable of /proc/meminfo; Windows and macOS: the system's memory status; elsewhere -1.
@@ -20,7 +21,7 @@ public static class MemoryInfo
         {
             try
             {
-                long bytes = Volatile.Read(ref availableBytesOverride)?.Invoke() ?? ReadAvailableBytes();
+                long bytes = availableBytesOverride.Value?.Invoke() ?? ReadAvailableBytes();
                 return bytes < 0 ? -1 : ToMegabytes(bytes);
             }
             catch (Exception failure)
@@ -49,9 +50,8 @@ public static class MemoryInfo
     }
 
     /// <summary>Replaces the reading with <paramref name="availableBytes"/> (it may throw, or give -1); null reads the system again.</summary>
-    public static void Override(Func<long>? availableBytes) => Volatile.Write(ref availableBytesOverride, availableBytes);
+    public static void Override(Func<long>? availableBytes) => availableBytesOverride.Value = availableBytes;
 
-    internal static void ResetForHost() => Override(null);
 
     static long ReadAvailableBytes()
     {

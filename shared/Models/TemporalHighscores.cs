@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Engine;
 
 namespace Velmora.Shared;
 
@@ -18,7 +19,9 @@ public sealed class TemporalHighscores : ModelBase
 
     const char Separator = ',';
 
-    static readonly Dictionary<string, TemporalHighscores> records = new();
+    static readonly HostLocal<Dictionary<string, TemporalHighscores>> loaded = new(static () => new());
+
+    static Dictionary<string, TemporalHighscores> records => loaded.Value;
 
     TemporalHighscores(string gameId, int level) : base(GetStorageId(gameId, level))
     {
@@ -163,5 +166,4 @@ public sealed class TemporalHighscores : ModelBase
     static string JoinScores(List<int> scores) =>
         string.Join(Separator, scores.Select(score => score.ToString(CultureInfo.InvariantCulture)));
 
-    internal static void ResetForHost() => records.Clear();
 }

@@ -1,3 +1,5 @@
+using Velmora.Engine;
+
 namespace Velmora.Shared;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Velmora.Shared;
 /// </summary>
 public sealed class LocalNotificationsManager
 {
-    static LocalNotificationsManager? _instance;
+    static readonly HostLocal<LocalNotificationsManager> _instance = new(static () => new LocalNotificationsManager());
 
     bool askedForPermission;
 
@@ -24,7 +26,7 @@ public sealed class LocalNotificationsManager
         localNotificationsService ??= new DummyLocalNotificationsService();
     }
 
-    public static LocalNotificationsManager instance => _instance ??= new LocalNotificationsManager();
+    public static LocalNotificationsManager instance => _instance.Value;
 
     public ILocalNotificationsService localNotificationsService { get; }
 
@@ -55,5 +57,4 @@ public sealed class LocalNotificationsManager
 
     public NotificationDescriptor? GetNotificationDescriptorOnEnterGame() => localNotificationsService.GetNotificationDescriptorOnEnterGame();
 
-    internal static void ResetForHost() => _instance = null;
 }

@@ -12,7 +12,7 @@ namespace Velmora.Shared;
 /// </summary>
 public sealed partial class PopupManager : Component
 {
-    private static PopupManager? current;
+    private static readonly HostLocal<PopupManager?> running = new();
 
     private readonly Queue<PopupView> queuedPopupViews = new();
     private readonly Dictionary<System.Type, PopupView> popupViewsByType = new();
@@ -29,7 +29,7 @@ public sealed partial class PopupManager : Component
     private Action<PopupView> onClosePopupFinished = NoOne;
 
     /// <summary>The manager of the app, from the moment its object is created; none before and once it is destroyed.</summary>
-    public static PopupManager? instance => current ? current : null;
+    public static PopupManager? instance => running.Value ? running.Value : null;
 
     public event Action<PopupView> OnBeforeOpenPopup { add => AtomicDelegate.Add(ref onBeforeOpenPopup, value); remove => AtomicDelegate.Remove(ref onBeforeOpenPopup, value); }
 
@@ -93,15 +93,14 @@ public sealed partial class PopupManager : Component
             yield return null;
     }
 
-    protected override void Awake() => current = this;
+    protected override void Awake() => running.Value = this;
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(current, this))
-            current = null;
+        if (ReferenceEquals(running.Value, this))
+            running.Value = null;
     }
 
-    internal static void ResetForHost() => current = null;
 
     private void CheckInitialized()
     {

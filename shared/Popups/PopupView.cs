@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Velmora.Engine;
-using Velmora.Shared.Utils;
 
 namespace Velmora.Shared;
 

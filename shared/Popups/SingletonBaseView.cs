@@ -8,24 +8,24 @@ namespace Velmora.Shared;
 /// </summary>
 public abstract class SingletonBaseView<T> : Component where T : SingletonBaseView<T>
 {
-    static T? current;
+    static readonly HostLocal<T?> running = new();
 
     /// <summary>The counted instance; none when there is none or it was destroyed.</summary>
-    public static T? instance => current ? current : null;
+    public static T? instance => running.Value ? running.Value : null;
 
     protected override void Awake()
     {
-        if (current && !ReferenceEquals(current, this))
+        if (running.Value && !ReferenceEquals(running.Value, this))
         {
             Enabled = false;
             return;
         }
-        current = (T)this;
+        running.Value = (T)this;
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(current, this))
-            current = null;
+        if (ReferenceEquals(running.Value, this))
+            running.Value = null;
     }
 }

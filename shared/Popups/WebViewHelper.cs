@@ -1,7 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Platform;
-using Velmora.Shared.Utils;
 
 namespace Velmora.Shared.Views;
 

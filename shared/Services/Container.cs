@@ -1,3 +1,5 @@
+using Velmora.Engine;
+
 namespace Velmora.Shared;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Velmora.Shared;
 /// </summary>
 public sealed class Container
 {
-    static Container? shared;
+    static readonly HostLocal<Container> shared = new(static () => new Container());
 
     readonly object gate = new();
     readonly Dictionary<System.Type, object?> singletons = new();
@@ -21,7 +23,7 @@ public sealed class Container
     }
 
     /// <summary>The one container, made on first access (on the main thread at start-up).</summary>
-    public static Container instance => shared ??= new Container();
+    public static Container instance => shared.Value;
 
     /// <summary>Serves <typeparamref name="TService"/> with the one instance of <typeparamref name="TImpl"/>.</summary>
     public void RegisterSingleton<TService, TImpl>() where TImpl : class, TService
@@ -65,5 +67,4 @@ public sealed class Container
         }
     }
 
-    internal static void ResetForHost() => shared = null;
 }

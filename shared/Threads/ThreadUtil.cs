@@ -18,15 +18,25 @@ public static class ThreadUtil
 
     const string HostObjectName = "ThreadUtil";
 
-    // The queue is its own lock.
-    static readonly Queue<Action> actionsToRunOnMainThread = new();
-    static volatile Thread? recordedMainThread;
-    static ThreadUtilHost? host;
-    static bool paused;
+    static readonly HostLocal<Dispatcher> run = new(static () => new());
+
+    // Each run has its own queue and main thread; posts from other threads after a run ends go nowhere.
+    sealed class Dispatcher
+    {
+        // The queue is its own lock.
+        public readonly Queue<Action> Queue = new();
+        public volatile Thread? MainThread;
+        public ThreadUtilHost? Host;
+        public bool Paused;
+    }
+
+    static Queue<Action> actionsToRunOnMainThread => run.Value.Queue;
+
+    static Thread? recordedMainThread => run.Value.MainThread;
 
     public static Thread? mainThread => recordedMainThread;
 
-    public static bool isApplicationPaused => paused;
+    public static bool isApplicationPaused => run.Value.Paused;
 
     /// <summary>True on the thread the host recorded; false on every thread until it has.</summary>
     public static bool runningOnMainThread
@@ -41,11 +51,12 @@ public static class ThreadUtil
     /// <summary>Creates the persistent host object. Main thread only; once.</summary>
     public static void Initialize()
     {
-        if (host)
+        var dispatcher = run.Value;
+        if (dispatcher.Host)
             throw new InvalidOperationException("Already initialized!");
         var hostObject = new SceneObject(HostObjectName);
         EngineObject.DontDestroyOnLoad(hostObject);
-        host = hostObject.AddComponent<ThreadUtilHost>();
+        dispatcher.Host = hostObject.AddComponent<ThreadUtilHost>();
     }
 
     /// <summary>
@@ -61,8 +72,9 @@ public static class ThreadUtil
             RunGuarded(action);
             return;
         }
-        lock (actionsToRunOnMainThread)
-            actionsToRunOnMainThread.Enqueue(action);
+        var queue = actionsToRunOnMainThread;
+        lock (queue)
+            queue.Enqueue(action);
     }
 
     /// <summary>
@@ -92,6 +104,7 @@ public static class ThreadUtil
     /// <summary>Starts a frame routine on the persistent host. Main thread only.</summary>
     public static Routine StartRoutine(IEnumerator routine)
     {
+        var host = run.Value.Host;
         if (!host)
             throw new InvalidOperationException("Not initialized!");
         return host!.StartRoutine(routine);
@@ -106,22 +119,23 @@ public static class ThreadUtil
         return thread;
     }
 
-    internal static void RecordMainThread() => recordedMainThread = Thread.CurrentThread;
+    internal static void RecordMainThread() => run.Value.MainThread = Thread.CurrentThread;
 
-    internal static void SetPaused(bool value) => paused = value;
+    internal static void SetPaused(bool value) => run.Value.Paused = value;
 
     /// <summary>Takes the oldest waiting action out; false when none waits. <paramref name="waiting"/> counts it in.</summary>
     internal static bool TryTake(out Action action, out int waiting)
     {
-        lock (actionsToRunOnMainThread)
+        var queue = actionsToRunOnMainThread;
+        lock (queue)
         {
-            waiting = actionsToRunOnMainThread.Count;
+            waiting = queue.Count;
             if (waiting == 0)
             {
                 action = null!;
                 return false;
             }
-            action = actionsToRunOnMainThread.Dequeue();
+            action = queue.Dequeue();
             return true;
         }
     }
@@ -143,14 +157,5 @@ public static class ThreadUtil
                 // Reporting must never stop the dispatcher.
             }
         }
-    }
-
-    internal static void ResetForHost()
-    {
-        lock (actionsToRunOnMainThread)
-            actionsToRunOnMainThread.Clear();
-        recordedMainThread = null;
-        host = null;
-        paused = false;
     }
 }

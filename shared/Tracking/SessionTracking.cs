@@ -31,8 +31,10 @@ public class SessionTracking : ModelBase, ITracking
     {
     }
 
+    static readonly HostLocal<SessionTracking?> current = new();
+
     /// <summary>The running tracker; none until <see cref="Initialize"/>.</summary>
-    public static SessionTracking? instance { get; private set; }
+    public static SessionTracking? instance { get => current.Value; private set => current.Value = value; }
 
     /// <summary>UTC time the app last went to the background; zero while in the foreground.</summary>
     public DateTime sessionEndedAt
@@ -189,5 +191,4 @@ public class SessionTracking : ModelBase, ITracking
         return new DateTime((long)Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), value.Kind);
     }
 
-    internal static void ResetForHost() => instance = null;
 }

@@ -12,16 +12,17 @@ namespace Velmora.Shared;
 /// </summary>
 public sealed partial class SharedTracking : TrackingBase
 {
-    static SharedTracking? _instance;
+    static readonly HostLocal<SharedTracking> _instance = new(static () => new SharedTracking());
+    static readonly HostLocal<bool> started = new();
 
     SharedTracking()
     {
     }
 
-    public static SharedTracking instance => _instance ??= new SharedTracking();
+    public static SharedTracking instance => _instance.Value;
 
     /// <summary>True once <see cref="Initialize"/> has begun.</summary>
-    public static bool initialized { get; private set; }
+    public static bool initialized { get => started.Value; private set => started.Value = value; }
 
     /// <summary>Starts each back-end type, in order, through its parameterless constructor (public or not).</summary>
     public static void Initialize(IEnumerable<System.Type> trackingTypes)
@@ -70,11 +71,4 @@ public sealed partial class SharedTracking : TrackingBase
     static ITracking Make(System.Type type) =>
         TypeActivator.Create(type) as ITracking
         ?? throw new InvalidCastException(type.FullName + " is not an " + nameof(ITracking) + ".");
-
-    internal static void ResetForHost()
-    {
-        initialized = false;
-        _instance = null;
-        ResetEvents();
-    }
 }

@@ -2,7 +2,7 @@ using System.Collections;
 using Velmora.Engine;
 using Velmora.Platform;
 
-namespace Velmora.Shared.Utils;
+namespace Velmora.Shared.Utilities;
 
 /// <summary>Application helpers that reach the platform: opening addresses, the online check, the Android-only calls.</summary>
 public static class ApplicationUtil

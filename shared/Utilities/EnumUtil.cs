@@ -1,4 +1,4 @@
-namespace Velmora.Shared.Utils;
+namespace Velmora.Shared.Utilities;
 
 /// <summary>Typed enum parsing and listing; case matters.</summary>
 public static class EnumUtil

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 
-namespace Velmora.Shared.Utils;
+namespace Velmora.Shared.Utilities;
 
 public static class EventSystemUtil
 {

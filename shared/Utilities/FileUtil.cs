@@ -1,6 +1,6 @@
 using Velmora.Engine;
 
-namespace Velmora.Shared.Utils;
+namespace Velmora.Shared.Utilities;
 
 public static class FileUtil
 {

@@ -1,7 +1,7 @@
 using System.Text;
 using Velmora.Engine;
 
-namespace Velmora.Shared.Utils;
+namespace Velmora.Shared.Utilities;
 
 /// <summary>List helpers. Random indices come from the engine's generator, lower bound included, upper excluded.</summary>
 public static class ListUtil

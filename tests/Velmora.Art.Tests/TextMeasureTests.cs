@@ -8,11 +8,7 @@ public sealed class TextMeasureTests : IDisposable
 {
     private readonly SkiaTextMeasurer measurer = new();
 
-    public void Dispose()
-    {
-        TextMeasure.Measurer = null!;
-        measurer.Dispose();
-    }
+    public void Dispose() => measurer.Dispose();
 
     [Fact]
     public void The_system_font_is_a_single_sans_serif_file_a_loader_can_read()
@@ -56,17 +52,18 @@ public sealed class TextMeasureTests : IDisposable
     }
 
     [Fact]
-    public void Installed_measurer_lays_out_world_text()
+    public void The_backends_measurer_lays_out_world_text()
     {
-        using var game = new TestGame();
-        Assert.True(SkiaTextMeasurer.Install());
+        using var system = SkiaTextMeasurer.TryCreate();
+        Assert.NotNull(system);
+        using var game = new TestGame(backend: b => b with { TextMeasurer = system });
         var text = game.Create<TextMesh>("Title");
         text.Text = "Quillmates\nParty";
         text.FontSize = 40f;
         text.Anchor = TextAnchor.MiddleCenter;
 
         float widest = TextMeasure.Measurer.MeasureWidth("Quillmates", 40f, false);
-        Assert.IsType<SkiaTextMeasurer>(TextMeasure.Measurer);
+        Assert.Same(system, TextMeasure.Measurer);
         Assert.Equal(widest * 0.01f, text.LocalRect.width, 4);
         Assert.Equal(Vector2.Zero, text.LocalRect.center);
         Assert.NotEqual(TextMeasure.Rough.MeasureWidth("Quillmates", 40f, false), widest);

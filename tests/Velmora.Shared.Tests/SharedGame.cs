@@ -4,7 +4,7 @@ using Velmora.TestHost;
 namespace Velmora.Shared.Tests;
 
 /// <summary>
-/// The headless host with the app layer's static state reset, the dispatcher started and its first frame
+/// The headless host (a new one starts the app layer afresh), the dispatcher started and its first frame
 /// run (so main-thread posts run at once), and a fake calendar whose time moves with the host's real clock.
 /// <see cref="Restart"/> ends the process and starts a new one on the same preferences.
 /// </summary>
@@ -49,15 +49,10 @@ public sealed class SharedGame : IDisposable
         var store = Store;
         var resumeAt = UtcNow + downtime;
         Game.Dispose();
-        SharedRuntime.ResetForHost();
         Game = Start(resumeAt, store);
     }
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        SharedRuntime.ResetForHost();
-    }
+    public void Dispose() => Game.Dispose();
 
     TestGame Start(DateTime utc, MemoryPreferencesStore? prefs)
     {

@@ -12,13 +12,7 @@ namespace Velmora.TestHost;
 public sealed class ScriptedInput : InputSource
 {
     private readonly List<(int Frame, Action Act)> script = new();
-    private readonly GameHost host;
-
-    public ScriptedInput(GameHost host)
-    {
-        this.host = host;
-        State.MousePresent = true;
-    }
+    public ScriptedInput() => State.MousePresent = true;
 
     /// <summary>What the devices hold from the next snapshot on; the scroll delta lasts one frame.</summary>
     public InputState State { get; } = new();
@@ -27,7 +21,7 @@ public sealed class ScriptedInput : InputSource
     public void At(int frame, Action act) => script.Add((frame, act));
 
     /// <summary>Runs <paramref name="act"/> in the input snapshot of the next frame.</summary>
-    public void Next(Action act) => At(host.Time.FrameCount + 1, act);
+    public void Next(Action act) => At(Time.FrameCount + 1, act);
 
     public int Pending => script.Count;
 
@@ -57,7 +51,7 @@ public sealed class ScriptedInput : InputSource
 
     protected override void Poll(InputState state)
     {
-        int frame = host.Time.FrameCount;
+        int frame = Time.FrameCount;
         for (int i = 0; i < script.Count; i++)
         {
             if (script[i].Frame > frame) continue;

@@ -5,15 +5,16 @@ namespace Velmora.TestHost;
 
 /// <summary>
 /// The engine run headless for a test: a fixed frame time on a hand-moved real clock, a seeded random
-/// generator, scripted input, in-memory preferences, and every log line recorded. Dispose it at the
-/// end of the test (<c>using var game = new TestGame();</c>).
+/// generator, scripted input, a recording sound output, in-memory preferences, and every log line
+/// recorded. Dispose it at the end of the test (<c>using var game = new TestGame();</c>). A test that
+/// needs another backend part changes the test backend with <c>backend: b =&gt; b with { … }</c>.
 /// </summary>
 public sealed class TestGame : IDisposable
 {
     private readonly List<LogLine> logs = new();
     private readonly Action<string, string, LogSeverity> recorder;
 
-    public TestGame(int seed = 1234, float frameTime = 1f / 60f)
+    public TestGame(int seed = 1234, float frameTime = 1f / 60f, Func<EngineBackend, EngineBackend>? backend = null)
     {
         if (!(frameTime > 0f)) throw new ArgumentOutOfRangeException(nameof(frameTime));
         FrameTime = frameTime;
@@ -25,9 +26,10 @@ public sealed class TestGame : IDisposable
         Preferences.Store = Prefs;
         GameRandom.InitState(seed);
         Clock = new ManualClock();
-        Host = new GameHost(Clock);
-        Input = new ScriptedInput(Host);
-        Host.Input = Input;
+        Input = new ScriptedInput();
+        Sounds = new RecordingAudioOutput();
+        var headless = new EngineBackend(Clock) { Input = Input, AudioOutput = Sounds };
+        Host = new GameHost(backend is null ? headless : backend(headless));
     }
 
     public GameHost Host { get; }
@@ -35,6 +37,9 @@ public sealed class TestGame : IDisposable
     public ManualClock Clock { get; }
 
     public ScriptedInput Input { get; }
+
+    /// <summary>What the frames handed to the sound output.</summary>
+    public RecordingAudioOutput Sounds { get; }
 
     public MemoryPreferencesStore Prefs { get; }
 

@@ -6,8 +6,8 @@ namespace Velmora.Desktop;
 /// The effects' part of the frame drawer: routines for particle systems, lines, trails, quads and flat meshes, the
 /// GPU images of render textures, and the pass that draws cameras into their target textures before
 /// the world pass (which then leaves those cameras out of the canvas). Canvases seen through a
-/// target camera are drawn into its texture too. It installs the GPU device for the engine's copies and
-/// passes while it lives.
+/// target camera are drawn into its texture too. Its GPU device is the backend's graphics device, for the
+/// engine's copies and passes.
 /// </summary>
 public sealed class EffectDrawing : IDisposable
 {
@@ -31,7 +31,6 @@ public sealed class EffectDrawing : IDisposable
         drawer.Passes.Insert(Math.Max(0, drawer.Passes.IndexOf(drawer.World)), Targets);
 
         Device = new GpuGraphicsDevice(RenderTextures, drawer.Context.Textures);
-        Graphics.Device = Device;
         GraphicDrawing.RenderTextures = RenderTextures;
     }
 
@@ -48,7 +47,6 @@ public sealed class EffectDrawing : IDisposable
 
     public void Dispose()
     {
-        if (ReferenceEquals(Graphics.Device, Device)) Graphics.Device = null;
         if (ReferenceEquals(GraphicDrawing.RenderTextures, RenderTextures)) GraphicDrawing.RenderTextures = null;
         Device.Dispose();
         particles.Dispose();

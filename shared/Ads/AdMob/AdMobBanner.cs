@@ -1,6 +1,5 @@
 using Velmora.Engine;
 using Velmora.Platform;
-using Velmora.Shared.Utils;
 
 namespace Velmora.Shared.Ads.AdMob;
 
@@ -29,7 +28,10 @@ public sealed class AdMobBanner : IBanner
     const float OfflineRetry = 30f;
     const float BusyRetry = 1f;
 
-    static Dictionary<string, AdHolder> holders = new(StringComparer.Ordinal);
+    static readonly HostLocal<Dictionary<string, AdHolder>> holdersByPlacement = new(static () => new(StringComparer.Ordinal));
+    static readonly HostLocal<Dictionary<string, string>?> adUnits = new();
+
+    static Dictionary<string, AdHolder> holders => holdersByPlacement.Value;
 
     readonly Dictionary<string, float> loadingStartedAtByPlacement = new(StringComparer.Ordinal);
     bool _loading;
@@ -37,7 +39,7 @@ public sealed class AdMobBanner : IBanner
     AdHolder? loadingHolder;
     int loadNumber;
 
-    public static Dictionary<string, string>? adUnitsByPlacement { get; set; }
+    public static Dictionary<string, string>? adUnitsByPlacement { get => adUnits.Value; set => adUnits.Value = value; }
 
     public static IReadOnlyDictionary<string, AdHolder> adHoldersByPlacement => holders;
 
@@ -91,12 +93,6 @@ public sealed class AdMobBanner : IBanner
             holders[placement] = holder;
         }
         return holder;
-    }
-
-    internal static void ResetForHost()
-    {
-        holders = new Dictionary<string, AdHolder>(StringComparer.Ordinal);
-        adUnitsByPlacement = null;
     }
 
     void LoadAd(AdHolder holder)

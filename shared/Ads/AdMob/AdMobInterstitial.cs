@@ -1,14 +1,18 @@
 using Velmora.Platform;
+using Velmora.Engine;
 
 namespace Velmora.Shared.Ads.AdMob;
 
 public sealed class AdMobInterstitial : AdMobFullScreenAd, IInterstitial
 {
     /// <summary>Placement to ad-unit id; the game fills it ("GameFinished") before the ads front starts.</summary>
-    public static Dictionary<string, string>? adUnitsByPlacement { get; set; }
+    static readonly HostLocal<Dictionary<string, string>?> adUnits = new();
+    static readonly HostLocal<bool> blocked = new();
+
+    public static Dictionary<string, string>? adUnitsByPlacement { get => adUnits.Value; set => adUnits.Value = value; }
 
     /// <summary>While set, nothing is loaded.</summary>
-    public static bool loadingBlocked { get; set; }
+    public static bool loadingBlocked { get => blocked.Value; set => blocked.Value = value; }
 
     public AdMobInterstitial() : base(FullScreenAdKind.Interstitial, "interstitial", 1f)
     {
@@ -19,10 +23,4 @@ public sealed class AdMobInterstitial : AdMobFullScreenAd, IInterstitial
     public void TrackNotReady(string placement) => SharedTracking.instance.TrackAdNotReady(AdMobWrapper.TRACKING_NETWORK, adType, placement);
 
     protected override IReadOnlyDictionary<string, string>? GetAdUnitsByPlacement() => adUnitsByPlacement;
-
-    internal static void ResetForHost()
-    {
-        adUnitsByPlacement = null;
-        loadingBlocked = false;
-    }
 }

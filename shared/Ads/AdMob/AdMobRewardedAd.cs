@@ -1,4 +1,5 @@
 using Velmora.Platform;
+using Velmora.Engine;
 
 namespace Velmora.Shared.Ads.AdMob;
 
@@ -14,9 +15,12 @@ public sealed class AdMobRewardedAd : AdMobFullScreenAd, IRewardedAd
     {
     }
 
-    public static Dictionary<string, string>? adUnitsByPlacement { get; set; }
+    static readonly HostLocal<Dictionary<string, string>?> adUnits = new();
+    static readonly HostLocal<bool> blocked = new();
 
-    public static bool loadingBlocked { get; set; }
+    public static Dictionary<string, string>? adUnitsByPlacement { get => adUnits.Value; set => adUnits.Value = value; }
+
+    public static bool loadingBlocked { get => blocked.Value; set => blocked.Value = value; }
 
     /// <summary>Written on the network's thread, read on the main thread.</summary>
     public bool userEarnedReward => earned;
@@ -52,10 +56,4 @@ public sealed class AdMobRewardedAd : AdMobFullScreenAd, IRewardedAd
     }
 
     protected override IReadOnlyDictionary<string, string>? GetAdUnitsByPlacement() => adUnitsByPlacement;
-
-    internal static void ResetForHost()
-    {
-        adUnitsByPlacement = null;
-        loadingBlocked = false;
-    }
 }

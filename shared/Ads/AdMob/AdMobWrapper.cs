@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Velmora.Engine;
 using Velmora.Platform;
-using Velmora.Shared.Utils;
 
 namespace Velmora.Shared.Ads.AdMob;
 
@@ -29,7 +28,7 @@ public sealed class AdMobWrapper
     const float ReadyDelay = 0.1f;
     static readonly Action NoOp = static () => { };
 
-    static AdMobWrapper? _instance;
+    static readonly HostLocal<AdMobWrapper> _instance = new(static () => new AdMobWrapper());
 
     Action onReady = NoOp;
 
@@ -37,7 +36,7 @@ public sealed class AdMobWrapper
     {
     }
 
-    public static AdMobWrapper instance => _instance ??= new AdMobWrapper();
+    public static AdMobWrapper instance => _instance.Value;
 
     public StateMachine<State> stateMachine { get; } = new(State.Blank);
 
@@ -103,7 +102,6 @@ public sealed class AdMobWrapper
         return builder;
     }
 
-    internal static void ResetForHost() => _instance = null;
 
     void InitializeOnFirebaseReady()
     {

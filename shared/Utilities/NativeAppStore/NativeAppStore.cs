@@ -1,4 +1,4 @@
-namespace Velmora.Shared.NativeAppStore;
+namespace Velmora.Shared.Utilities.NativeAppStore;
 
 /// <summary>The in-app store sheet, which only one phone platform has; store pages open as links instead.</summary>
 public static class NativeAppStore

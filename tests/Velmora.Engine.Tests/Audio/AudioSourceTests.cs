@@ -181,27 +181,42 @@ public class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void The_silent_output_is_used_until_the_program_installs_one()
+    public void The_output_is_the_backends_and_silent_once_the_host_has_ended()
     {
-        var recorded = new RecordingOutput();
-        AudioOutput.Device = recorded;
-        try
-        {
-            Source(Clip(1f)).Play();
-            AudioOutput.Present();
-            Assert.Single(recorded.Last);
-        }
-        finally
-        {
-            AudioOutput.Device = null!;
-        }
+        Source(Clip(1f)).Play();
+        game.Frame();
+        Assert.Same(game.Sounds, AudioOutput.Device);
+        Assert.Single(game.Sounds.LastFrame);
+
+        game.Dispose();
         Assert.IsType<SilentAudioOutput>(AudioOutput.Device);
     }
 
-    private sealed class RecordingOutput : IAudioOutput
+    [Fact]
+    public void The_test_output_hears_each_start_with_its_clip_source_volume_and_pitch()
     {
-        public List<AudioVoice> Last = new();
-        public void Present(IReadOnlyList<AudioVoice> voices) => Last = voices.ToList();
+        var jingle = Clip(1f, "jingle");
+        var blip = Clip(0.2f, "blip");
+        var music = Source(jingle);
+        music.Volume = 0.5f;
+        music.Pitch = 1.5f;
+        var effects = Source();
+        effects.Pitch = 0.8f;
+        AudioListener.Volume = 0.8f;
+
+        music.Play();
+        effects.PlayOneShot(blip, 0.5f);
+        game.Frames(2);
+        effects.PlayOneShot(blip);
+        game.Frame();
+
+        Assert.Equal(new (string, AudioSource, float, float, int)[]
+        {
+            ("jingle", music, 0.4f, 1.5f, 1),
+            ("blip", effects, 0.4f, 0.8f, 1),
+            ("blip", effects, 0.8f, 0.8f, 3),
+        }, game.Sounds.Played.Select(p => (p.Clip.Name, p.Source, MathF.Round(p.Volume, 4), p.Pitch, p.Frame)));
+        Assert.Equal(3, game.Sounds.FramesPresented);
     }
 
     [Fact]

@@ -37,6 +37,11 @@ public class FrameOrderTests : IDisposable
         public void Draw() => log.Add("Draw");
     }
 
+    private sealed class Sound : IAudioOutput
+    {
+        public void Present(IReadOnlyList<AudioVoice> voices) => log.Add("Sound");
+    }
+
     private static IEnumerator Waiter(object wait, string name)
     {
         while (true)
@@ -49,16 +54,15 @@ public class FrameOrderTests : IDisposable
     [Fact]
     public void One_frame_runs_its_phases_in_order()
     {
-        game.Host.Input = new Input();
-        game.Host.Drawer = new Drawer();
-        game.Host.AddPhysics(new Physics());
-        var probe = game.Create<PhaseProbe>();
+        using var ordered = new TestGame(frameTime: 0.02f, backend: b => b with { Input = new Input(), Drawer = new Drawer(), AudioOutput = new Sound() });
+        ordered.Host.AddPhysics(new Physics());
+        var probe = ordered.Create<PhaseProbe>();
         probe.StartRoutine(Waiter(Wait.FixedUpdate, "Routine after step"));
         probe.StartRoutine(Waiter(null!, "Routine next frame"));
         probe.StartRoutine(Waiter(Wait.EndOfFrame, "Routine end of frame"));
         EngineObject.Destroy(probe.SceneObject, 0.001f);
 
-        game.Frame();
+        ordered.Frame();
 
         Assert.Equal(new[]
         {
@@ -67,6 +71,7 @@ public class FrameOrderTests : IDisposable
             "Update", "Routine next frame", "LateUpdate",
             "Draw",
             "Routine end of frame", "OnDestroy",
+            "Sound",
         }, log);
     }
 

@@ -8,16 +8,12 @@ public sealed class GraphicsDeviceTests : IDisposable
     private static readonly Color32 DeviceColour = new(10, 200, 30, 255);
     private static readonly Color Red = new(1f, 0f, 0f, 1f);
 
-    private readonly TestGame game = new();
     private readonly RecordingDevice device = new();
+    private readonly TestGame game;
 
-    public GraphicsDeviceTests() => Graphics.Device = device;
+    public GraphicsDeviceTests() => game = new TestGame(backend: b => b with { GraphicsDevice = device });
 
-    public void Dispose()
-    {
-        Graphics.Device = null;
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     /// <summary>Records what it is handed; drawing "on the GPU" means marking the texture, and reading back fills it with one colour.</summary>
     private sealed class RecordingDevice : IGraphicsDevice
@@ -197,7 +193,8 @@ public sealed class GraphicsDeviceTests : IDisposable
     [Fact]
     public void Without_a_device_the_mark_is_ignored_and_the_cpu_pixels_stand()
     {
-        Graphics.Device = null;
+        using var withoutDevice = new TestGame();
+        Assert.Null(Graphics.Device);
         var film = new RenderTexture(2, 2, name: "Film");
         film.Clear(Red);
 

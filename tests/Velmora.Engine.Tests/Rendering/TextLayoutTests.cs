@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.TestHost;
 
 namespace Velmora.Engine.Tests.Rendering;
 
@@ -67,17 +68,10 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void The_installed_measurer_is_the_one_asked_and_null_goes_back_to_the_rough_one()
+    public void The_backends_measurer_is_the_one_asked_and_without_a_host_the_rough_one()
     {
-        try
-        {
-            TextMeasure.Measurer = new FixedMeasurer();
+        using (new TestGame(backend: b => b with { TextMeasurer = new FixedMeasurer() }))
             Assert.Equal(new System.Numerics.Vector2(7f, 13f), TextMeasure.Size("any\nthing", 10f));
-        }
-        finally
-        {
-            TextMeasure.Measurer = null!;
-        }
         Assert.Same(TextMeasure.Rough, TextMeasure.Measurer);
         Assert.Equal(16.5f, TextMeasure.Width("abc", 10f, bold: false), 4);
         Assert.Equal(18f, TextMeasure.Width("abc", 10f, bold: true), 4);

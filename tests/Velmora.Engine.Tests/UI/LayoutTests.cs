@@ -107,7 +107,7 @@ public class LayoutTests : IDisposable
     [Fact]
     public void A_fitted_label_takes_the_size_of_its_text()
     {
-        TextMeasure.Measurer = TextMeasure.Rough;
+        Assert.Same(TextMeasure.Rough, TextMeasure.Measurer);
         var label = UiScene.Box("Label", ui.Canvas, new(0, 0), new(10, 10));
         var text = label.SceneObject.AddComponent<Text>();
         text.FontSize = 20;

@@ -6,7 +6,7 @@ public class TextEffectTests : IDisposable
 {
     private readonly UiScene ui = new();
 
-    public TextEffectTests() => TextMeasure.Measurer = TextMeasure.Rough;
+    public TextEffectTests() => Assert.Same(TextMeasure.Rough, TextMeasure.Measurer);
 
     public void Dispose() => ui.Dispose();
 

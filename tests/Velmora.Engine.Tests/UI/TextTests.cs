@@ -10,7 +10,7 @@ public class TextTests : IDisposable
 {
     private readonly UiScene ui = new();
 
-    public TextTests() => TextMeasure.Measurer = TextMeasure.Rough;
+    public TextTests() => Assert.Same(TextMeasure.Rough, TextMeasure.Measurer);
 
     public void Dispose() => ui.Dispose();
 

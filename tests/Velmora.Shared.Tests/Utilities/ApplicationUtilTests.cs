@@ -1,7 +1,6 @@
 using Velmora.Engine;
 using Velmora.Platform;
 using Velmora.Platform.Fakes;
-using Velmora.Shared.Utils;
 
 namespace Velmora.Shared.Tests.Utilities;
 
@@ -118,7 +117,7 @@ public sealed class ApplicationUtilTests : IDisposable
     [Fact]
     public void The_store_sheet_exists_on_one_phone_platform_only()
     {
-        var refused = Assert.Throws<PlatformNotSupportedException>(() => Velmora.Shared.NativeAppStore.NativeAppStore.OpenAppInStore("123"));
+        var refused = Assert.Throws<PlatformNotSupportedException>(() => Velmora.Shared.Utilities.NativeAppStore.NativeAppStore.OpenAppInStore("123"));
 
         Assert.Equal("Only iOS supported!", refused.Message);
     }

@@ -1,5 +1,4 @@
 using Velmora.Engine;
-using Velmora.Shared.Utils;
 using Velmora.TestHost;
 
 namespace Velmora.Shared.Tests.Utilities;

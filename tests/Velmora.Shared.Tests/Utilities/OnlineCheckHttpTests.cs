@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Velmora.Platform;
 using Velmora.Platform.Fakes;
-using Velmora.Shared.Utils;
 
 namespace Velmora.Shared.Tests.Utilities;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Velmora.Engine;
-using Velmora.Shared.Utils;
 using Velmora.TestHost;
 
 namespace Velmora.Shared.Tests.Utilities;

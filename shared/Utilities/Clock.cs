@@ -1,19 +1,27 @@
-namespace Velmora.Shared;
+using Velmora.Engine;
+
+namespace Velmora.Shared.Utilities;
 
 /// <summary>
 /// The calendar clock of the app layer. Stored times are UTC; day counting uses the local calendar of
-/// <see cref="LocalZone"/>. Tests replace both with <see cref="Override"/>.
+/// <see cref="LocalZone"/>. Tests replace both with <see cref="Override"/>, for the
+/// running game host's run.
 /// </summary>
 public static class Clock
 {
-    static Func<DateTime>? utcSource;
-    static TimeZoneInfo? zone;
+    static readonly HostLocal<Overrides> overrides = new(static () => new());
+
+    sealed class Overrides
+    {
+        public Func<DateTime>? UtcSource;
+        public TimeZoneInfo? Zone;
+    }
 
     public static DateTime UtcNow
     {
         get
         {
-            var source = Volatile.Read(ref utcSource);
+            var source = Volatile.Read(ref overrides.Value.UtcSource);
             return source is null ? DateTime.UtcNow : DateTime.SpecifyKind(source(), DateTimeKind.Utc);
         }
     }
@@ -24,7 +32,7 @@ public static class Clock
     /// <summary>Local midnight of today.</summary>
     public static DateTime Today => Now.Date;
 
-    public static TimeZoneInfo LocalZone => Volatile.Read(ref zone) ?? TimeZoneInfo.Local;
+    public static TimeZoneInfo LocalZone => Volatile.Read(ref overrides.Value.Zone) ?? TimeZoneInfo.Local;
 
     /// <summary>
     /// A UTC wall-clock value (of any kind: stored values come back unspecified) as local time. The zero
@@ -41,9 +49,8 @@ public static class Clock
     /// <summary>Replaces the time source (it returns UTC) and the local zone; null puts the system's back.</summary>
     public static void Override(Func<DateTime>? utcNow, TimeZoneInfo? localZone = null)
     {
-        Volatile.Write(ref utcSource, utcNow);
-        Volatile.Write(ref zone, localZone);
+        var set = overrides.Value;
+        Volatile.Write(ref set.UtcSource, utcNow);
+        Volatile.Write(ref set.Zone, localZone);
     }
-
-    internal static void ResetForHost() => Override(null);
 }

@@ -1,4 +1,6 @@
-namespace Velmora.Shared;
+using Velmora.Engine;
+
+namespace Velmora.Shared.Utilities;
 
 /// <summary>
 /// Whether the platform reports the app's sandbox as broken (a tampered or rooted install). The desktop
@@ -6,19 +8,17 @@ namespace Velmora.Shared;
 /// </summary>
 public static class AppSandbox
 {
-    static Func<bool>? check;
+    static readonly HostLocal<Func<bool>?> check = new();
 
     public static bool IsBroken
     {
         get
         {
-            var current = Volatile.Read(ref check);
+            var current = check.Value;
             return current is not null && current();
         }
     }
 
     /// <summary>Installs the platform's check; null goes back to the desktop answer (not broken).</summary>
-    public static void Override(Func<bool>? isBroken) => Volatile.Write(ref check, isBroken);
-
-    internal static void ResetForHost() => Override(null);
+    public static void Override(Func<bool>? isBroken) => check.Value = isBroken;
 }

@@ -1,4 +1,4 @@
-namespace Velmora.Shared;
+namespace Velmora.Shared.Utilities;
 
 /// <summary>
 /// Lock-free subscription for static events: the new list is swapped in only if nobody changed the field

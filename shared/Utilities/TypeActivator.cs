@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Velmora.Shared;
+namespace Velmora.Shared.Utilities;
 
 /// <summary>Makes objects through their parameterless constructor, public or not, without reflection wrappers.</summary>
 internal static class TypeActivator

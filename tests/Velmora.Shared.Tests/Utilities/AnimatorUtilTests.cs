@@ -1,8 +1,7 @@
 using System.Collections;
 using Velmora.Engine;
-using Velmora.Shared.Utils;
 
-namespace Velmora.Shared.Tests.Utils;
+namespace Velmora.Shared.Tests.Utilities;
 
 public sealed class AnimatorUtilTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Collections;
 using Velmora.Engine;
 
-namespace Velmora.Shared.Utils;
+namespace Velmora.Shared.Utilities;
 
 /// <summary>
 /// Plays a named state of an animator on a named layer and waits for it. Missing layers and states are

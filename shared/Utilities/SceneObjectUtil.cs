@@ -1,7 +1,7 @@
 using System.Collections;
 using Velmora.Engine;
 
-namespace Velmora.Shared.Utils;
+namespace Velmora.Shared.Utilities;
 
 /// <summary>
 /// Helpers on scene objects shared by views and popups: fading a whole tree, naming objects in messages,

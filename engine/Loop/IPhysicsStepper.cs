@@ -1,11 +1,5 @@
 namespace Velmora.Engine;
 
-/// <summary>Takes the input snapshot that every component reads during one frame.</summary>
-public interface IInputSource
-{
-    void BeginFrame();
-}
-
 /// <summary>A physics world stepped inside each fixed step of the frame.</summary>
 public interface IPhysicsStepper
 {
@@ -14,10 +8,4 @@ public interface IPhysicsStepper
 
     /// <summary>Hands out the contacts and triggers queued during <see cref="Step"/>.</summary>
     void DeliverCallbacks();
-}
-
-/// <summary>Draws the frame; headless hosts have none.</summary>
-public interface IFrameDrawer
-{
-    void Draw();
 }
