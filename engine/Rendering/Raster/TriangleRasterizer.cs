@@ -1,0 +1,208 @@
+using System.Numerics;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Fills triangles into a <see cref="RasterSurface"/> as OpenGL would: corners through the view
+/// matrix, cut at the near and far planes, onto the viewport with a 1/256-pixel grid; a pixel is drawn
+/// when its centre is inside, an edge through a centre belonging to the triangle on its left or top
+/// side only, so triangles that share an edge never both draw it. Texture coordinates and colours are
+/// interpolated at the centre (perspective-correct), the texel is multiplied by the colour, and the
+/// result is blended premultiplied: source plus destination times one minus source alpha, in bytes.
+/// Quads are split into the triangles 0-1-2 and 0-2-3, as the program's batches split them.
+/// </summary>
+internal sealed class TriangleRasterizer
+{
+    private const int SubPixel = 256;
+
+    private RasterSurface surface = null!;
+    private Matrix4x4 viewProjection;
+    private int viewX, viewY, viewWidth, viewHeight;
+    private int clipX0, clipY0, clipX1, clipY1;
+
+    public RasterTexture Texture { get; set; } = RasterTexture.White;
+
+    public bool Repeat { get; set; }
+
+    public void Begin(RasterSurface target, Matrix4x4 viewProjection, int viewX, int viewY, int viewWidth, int viewHeight)
+    {
+        surface = target;
+        this.viewProjection = viewProjection;
+        this.viewX = viewX;
+        this.viewY = viewY;
+        this.viewWidth = viewWidth;
+        this.viewHeight = viewHeight;
+        clipX0 = Math.Max(0, viewX);
+        clipY0 = Math.Max(0, viewY);
+        clipX1 = Math.Min(target.Width, viewX + viewWidth);
+        clipY1 = Math.Min(target.Height, viewY + viewHeight);
+    }
+
+    public void Quad(in RasterVertex a, in RasterVertex b, in RasterVertex c, in RasterVertex d)
+    {
+        var ca = ToClip(a);
+        var cc = ToClip(c);
+        Triangle(ca, ToClip(b), cc);
+        Triangle(ca, cc, ToClip(d));
+    }
+
+    private ClipVertex ToClip(in RasterVertex v)
+    {
+        var c = v.Color;
+        return new ClipVertex(Vector4.Transform(new Vector4(v.Position, 1f), viewProjection), v.Uv, new Vector4(c.R, c.G, c.B, c.A));
+    }
+
+    private void Triangle(in ClipVertex a, in ClipVertex b, in ClipVertex c)
+    {
+        if (clipX1 <= clipX0 || clipY1 <= clipY0) return;
+        if (InsideDepth(a.Clip) && InsideDepth(b.Clip) && InsideDepth(c.Clip))
+        {
+            Fill(ToWindow(a), ToWindow(b), ToWindow(c));
+            return;
+        }
+        Span<ClipVertex> polygon = stackalloc ClipVertex[8];
+        Span<ClipVertex> scratch = stackalloc ClipVertex[8];
+        polygon[0] = a;
+        polygon[1] = b;
+        polygon[2] = c;
+        int n = ClipAgainst(polygon, 3, scratch, near: true);
+        n = ClipAgainst(scratch, n, polygon, near: false);
+        if (n < 3) return;
+        var first = ToWindow(polygon[0]);
+        for (int i = 1; i + 1 < n; i++) Fill(first, ToWindow(polygon[i]), ToWindow(polygon[i + 1]));
+    }
+
+    private static bool InsideDepth(Vector4 clip) => clip.Z >= -clip.W && clip.Z <= clip.W;
+
+    /// <summary>One plane of the clip volume (z ≥ -w near, z ≤ w far), polygon in, polygon out.</summary>
+    private static int ClipAgainst(Span<ClipVertex> input, int count, Span<ClipVertex> output, bool near)
+    {
+        int n = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var p = input[i];
+            var q = input[(i + 1) % count];
+            float dp = near ? p.Clip.Z + p.Clip.W : p.Clip.W - p.Clip.Z;
+            float dq = near ? q.Clip.Z + q.Clip.W : q.Clip.W - q.Clip.Z;
+            if (dp >= 0f) output[n++] = p;
+            if ((dp >= 0f) != (dq >= 0f)) output[n++] = ClipVertex.Lerp(p, q, dp / (dp - dq));
+        }
+        return n;
+    }
+
+    private WindowVertex ToWindow(in ClipVertex v)
+    {
+        float invW = 1f / v.Clip.W;
+        float x = viewX + (v.Clip.X * invW + 1f) * 0.5f * viewWidth;
+        float y = viewY + (v.Clip.Y * invW + 1f) * 0.5f * viewHeight;
+        return new WindowVertex((long)MathF.Round(x * SubPixel), (long)MathF.Round(y * SubPixel), invW, v.Uv * invW, v.Color * invW);
+    }
+
+    private void Fill(WindowVertex v0, WindowVertex v1, WindowVertex v2)
+    {
+        long area = Edge(v0, v1, v2.X, v2.Y);
+        if (area == 0) return;
+        if (area < 0)
+        {
+            (v1, v2) = (v2, v1);
+            area = -area;
+        }
+
+        int x0 = Math.Max(clipX0, (int)Math.Floor(Math.Min(v0.X, Math.Min(v1.X, v2.X)) / (double)SubPixel));
+        int y0 = Math.Max(clipY0, (int)Math.Floor(Math.Min(v0.Y, Math.Min(v1.Y, v2.Y)) / (double)SubPixel));
+        int x1 = Math.Min(clipX1 - 1, (int)Math.Ceiling(Math.Max(v0.X, Math.Max(v1.X, v2.X)) / (double)SubPixel));
+        int y1 = Math.Min(clipY1 - 1, (int)Math.Ceiling(Math.Max(v0.Y, Math.Max(v1.Y, v2.Y)) / (double)SubPixel));
+        if (x1 < x0 || y1 < y0) return;
+
+        // Edge i faces corner i; its value over the area is that corner's weight.
+        bool own0 = OwnsTies(v1, v2), own1 = OwnsTies(v2, v0), own2 = OwnsTies(v0, v1);
+        long stepX0 = -(v2.Y - v1.Y) * SubPixel, stepX1 = -(v0.Y - v2.Y) * SubPixel, stepX2 = -(v1.Y - v0.Y) * SubPixel;
+        float invArea = 1f / area;
+        float lod = Texture.Mipmapped ? LevelOfDetail(v0, v1, v2, invArea) : 0f;
+        var texture = Texture;
+        bool repeat = Repeat;
+        bool affine = v0.InvW == 1f && v1.InvW == 1f && v2.InvW == 1f;
+        var pixels = surface.Pixels.AsSpan();
+        int width = surface.Width;
+
+        for (int py = y0; py <= y1; py++)
+        {
+            long cy = (long)py * SubPixel + SubPixel / 2, cx = (long)x0 * SubPixel + SubPixel / 2;
+            long e0 = Edge(v1, v2, cx, cy), e1 = Edge(v2, v0, cx, cy), e2 = Edge(v0, v1, cx, cy);
+            int row = py * width;
+            for (int px = x0; px <= x1; px++, e0 += stepX0, e1 += stepX1, e2 += stepX2)
+            {
+                if (e0 < 0 || e1 < 0 || e2 < 0) continue;
+                if ((e0 == 0 && !own0) || (e1 == 0 && !own1) || (e2 == 0 && !own2)) continue;
+                float l0 = e0 * invArea, l1 = e1 * invArea, l2 = e2 * invArea;
+                Vector2 uv;
+                Vector4 color;
+                if (affine)
+                {
+                    uv = v0.Uv * l0 + v1.Uv * l1 + v2.Uv * l2;
+                    color = v0.Color * l0 + v1.Color * l1 + v2.Color * l2;
+                }
+                else
+                {
+                    float w = 1f / (v0.InvW * l0 + v1.InvW * l1 + v2.InvW * l2);
+                    uv = (v0.Uv * l0 + v1.Uv * l1 + v2.Uv * l2) * w;
+                    color = (v0.Color * l0 + v1.Color * l1 + v2.Color * l2) * w;
+                }
+                var texel = texture.Sample(uv.X, uv.Y, repeat, lod);
+                Blend(pixels.Slice((row + px) * 4, 4), texel * color * (1f / 255f));
+            }
+        }
+    }
+
+    /// <summary>Source over destination, premultiplied; the source is rounded to bytes first, as an 8-bit target stores it.</summary>
+    private static void Blend(Span<byte> destination, Vector4 source)
+    {
+        int sr = ToByte(source.X), sg = ToByte(source.Y), sb = ToByte(source.Z), sa = ToByte(source.W);
+        int keep = 255 - sa;
+        destination[0] = (byte)Math.Min(255, sr + (destination[0] * keep + 127) / 255);
+        destination[1] = (byte)Math.Min(255, sg + (destination[1] * keep + 127) / 255);
+        destination[2] = (byte)Math.Min(255, sb + (destination[2] * keep + 127) / 255);
+        destination[3] = (byte)Math.Min(255, sa + (destination[3] * keep + 127) / 255);
+    }
+
+    private static int ToByte(float value) => value <= 0f ? 0 : value >= 255f ? 255 : (int)(value + 0.5f);
+
+    /// <summary>Twice the signed area of a, b, p in grid units squared: positive when p is left of a→b.</summary>
+    private static long Edge(in WindowVertex a, in WindowVertex b, long px, long py) => (b.X - a.X) * (py - a.Y) - (b.Y - a.Y) * (px - a.X);
+
+    /// <summary>With the corners counter-clockwise (y up), a left edge runs down and a top edge runs left.</summary>
+    private static bool OwnsTies(in WindowVertex a, in WindowVertex b) => b.Y < a.Y || (b.Y == a.Y && b.X < a.X);
+
+    /// <summary>
+    /// log2 of texels per pixel, from how fast the texture coordinate changes across the window (the
+    /// larger of the two directions), taken at the middle of the triangle; exact for flat drawing.
+    /// </summary>
+    private float LevelOfDetail(in WindowVertex v0, in WindowVertex v1, in WindowVertex v2, float invArea)
+    {
+        // Weights' change per pixel: d(edge)/dx = -(b.y - a.y), d(edge)/dy = b.x - a.x, in grid units.
+        float k = SubPixel * invArea;
+        float dl0x = -(v2.Y - v1.Y) * k, dl1x = -(v0.Y - v2.Y) * k, dl2x = -(v1.Y - v0.Y) * k;
+        float dl0y = (v2.X - v1.X) * k, dl1y = (v0.X - v2.X) * k, dl2y = (v1.X - v0.X) * k;
+        const float third = 1f / 3f;
+        float w = v0.InvW * third + v1.InvW * third + v2.InvW * third;
+        var uvw = (v0.Uv + v1.Uv + v2.Uv) * third;
+        float dwx = v0.InvW * dl0x + v1.InvW * dl1x + v2.InvW * dl2x, dwy = v0.InvW * dl0y + v1.InvW * dl1y + v2.InvW * dl2y;
+        var duvwx = v0.Uv * dl0x + v1.Uv * dl1x + v2.Uv * dl2x;
+        var duvwy = v0.Uv * dl0y + v1.Uv * dl1y + v2.Uv * dl2y;
+        // Quotient rule on (uv / w) / (1 / w).
+        var dx = (duvwx * w - uvw * dwx) / (w * w);
+        var dy = (duvwy * w - uvw * dwy) / (w * w);
+        var size = new Vector2(Texture.Width, Texture.Height);
+        float rho = MathF.Max((dx * size).Length(), (dy * size).Length());
+        return rho > 0f ? MathF.Log2(rho) : 0f;
+    }
+
+    private readonly record struct ClipVertex(Vector4 Clip, Vector2 Uv, Vector4 Color)
+    {
+        public static ClipVertex Lerp(in ClipVertex a, in ClipVertex b, float t)
+            => new(Vector4.Lerp(a.Clip, b.Clip, t), Vector2.Lerp(a.Uv, b.Uv, t), Vector4.Lerp(a.Color, b.Color, t));
+    }
+
+    /// <summary>A corner on the window's grid, with its attributes divided by w for perspective-correct interpolation.</summary>
+    private readonly record struct WindowVertex(long X, long Y, float InvW, Vector2 Uv, Vector4 Color);
+}
