@@ -59,6 +59,13 @@ public class ProgramOptionsTests
         Assert.Equal((1920, 1080), (options.WindowWidth, options.WindowHeight));
     }
 
+    [Fact]
+    public void The_raster_check_is_asked_for_by_its_own_flag()
+    {
+        Assert.True(Valid("--raster-check").RasterCheck);
+        Assert.False(Valid("--fxtest").RasterCheck);
+    }
+
     [Theory]
     [InlineData("800x600", 800, 600)]
     [InlineData("800X600", 800, 600)]

@@ -1,0 +1,73 @@
+using System.Globalization;
+using Velmora.Engine;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// <c>--raster-check</c>: paints <see cref="RasterCheckScene"/> on the GPU through the program's own
+/// drawing, reads the texture back, paints the same scene with the engine's CPU rasteriser and compares
+/// them channel by channel. It passes when no pixel differs by more than <see cref="EdgeTolerance"/>
+/// levels and at most <see cref="AllowedEdgePixels"/> pixels differ by more than one. One level is
+/// rounding: the GPU filters with weights in 1/256 steps and blends in bytes, the CPU filters in floats.
+/// The few beyond sit where two roundings add up, at a sharp step inside a filtered texture (an alpha
+/// edge between neighbouring texels). A pixel drawn by one side and not the other (a coverage fault)
+/// differs by far more than the tolerance, so it fails the check.
+/// </summary>
+internal static class RasterCheck
+{
+    public const int AllowedEdgePixels = 8;
+    public const int EdgeTolerance = 4;
+
+    public static int Run()
+    {
+        using var window = GameWindow.Open(320, 180, "Raster check");
+        if (window is null)
+        {
+            Console.Error.WriteLine("Raster check: the window could not be opened (it needs a display with OpenGL 3.3).");
+            return 1;
+        }
+        int code;
+        using (var canvas = new CanvasTarget())
+        using (var drawer = new FrameDrawer(canvas))
+        using (var host = new GameHost(new ManualClock()))
+        {
+            canvas.Fit(window.Width, window.Height, 1f);
+            host.Drawer = drawer;
+            var cameras = RasterCheckScene.Build();
+            var target = cameras[0].TargetTexture!;
+
+            host.RunFrame();
+            var gpu = target.GetPixels32();
+
+            var cpu = new RenderTexture(target.Width, target.Height);
+            var rasterizer = new CameraRasterizer();
+            foreach (var camera in cameras) rasterizer.Draw(camera, cpu);
+
+            code = Compare(gpu, cpu.PixelsBottomUp, drawer.Effects.Targets.CamerasLastFrame);
+            host.Drawer = null;
+            host.Shutdown();
+        }
+        return code;
+    }
+
+    private static int Compare(ReadOnlySpan<Color32> gpu, ReadOnlySpan<Color32> cpu, int camerasDrawn)
+    {
+        int beyondOne = 0, largest = 0, painted = 0;
+        var background = gpu[0];
+        for (int i = 0; i < gpu.Length; i++)
+        {
+            var a = gpu[i];
+            var b = cpu[i];
+            int d = Math.Max(Math.Max(Math.Abs(a.r - b.r), Math.Abs(a.g - b.g)), Math.Max(Math.Abs(a.b - b.b), Math.Abs(a.a - b.a)));
+            largest = Math.Max(largest, d);
+            if (d > 1) beyondOne++;
+            if (a != background) painted++;
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Raster check: {gpu.Length} pixels ({painted} painted on the GPU by {camerasDrawn} cameras), {beyondOne} differ by more than one level, the largest difference is {largest}."));
+        // A GPU that drew nothing would match an empty CPU picture only by accident; the scene paints a good part of the texture.
+        bool ok = camerasDrawn == 2 && painted > gpu.Length / 10 && beyondOne <= AllowedEdgePixels && largest <= EdgeTolerance;
+        Console.WriteLine(ok ? "Raster check: OK." : $"Raster check: FAILED (allowed: {AllowedEdgePixels} pixels beyond one level, none beyond {EdgeTolerance}).");
+        return ok ? 0 : 1;
+    }
+}
