@@ -8,10 +8,10 @@ namespace Velmora.Desktop;
 /// drawing, reads the texture back, paints the same scene with the engine's CPU rasteriser and compares
 /// them channel by channel. It passes when no pixel differs by more than <see cref="EdgeTolerance"/>
 /// levels and at most <see cref="AllowedEdgePixels"/> pixels differ by more than one. One level is
-/// rounding: the GPU filters with weights in 1/256 steps and blends in bytes, the CPU filters in floats.
-/// The few beyond sit where two roundings add up, at a sharp step inside a filtered texture (an alpha
-/// edge between neighbouring texels). A pixel drawn by one side and not the other (a coverage fault)
-/// differs by far more than the tolerance, so it fails the check.
+/// rounding: both sides filter in bytes with 1/256 weights and blend in bytes, but the GPU interpolates
+/// and rounds its coordinates and colours its own way. A handful of pixels may add two such roundings
+/// up, at a sharp step inside a filtered texture or a pixel centre a hair from an edge. A pixel drawn
+/// by one side and not the other differs by far more than the tolerance, so a coverage fault fails.
 /// </summary>
 internal static class RasterCheck
 {

@@ -14,6 +14,7 @@ namespace Velmora.Engine;
 internal sealed class TriangleRasterizer
 {
     private const int SubPixel = 256;
+    private const ulong OpaqueWhite = 0x00FF_00FF_00FF_00FFUL;
 
     private RasterSurface surface = null!;
     private Matrix4x4 viewProjection;
@@ -114,58 +115,99 @@ internal sealed class TriangleRasterizer
         int y1 = Math.Min(clipY1 - 1, (int)Math.Ceiling(Math.Max(v0.Y, Math.Max(v1.Y, v2.Y)) / (double)SubPixel));
         if (x1 < x0 || y1 < y0) return;
 
-        // Edge i faces corner i; its value over the area is that corner's weight.
-        bool own0 = OwnsTies(v1, v2), own1 = OwnsTies(v2, v0), own2 = OwnsTies(v0, v1);
-        long stepX0 = -(v2.Y - v1.Y) * SubPixel, stepX1 = -(v0.Y - v2.Y) * SubPixel, stepX2 = -(v1.Y - v0.Y) * SubPixel;
+        // Edge i faces corner i; its value over the area is that corner's weight. An edge that does not
+        // own its ties needs a value of at least 1 (grid units are whole numbers).
+        long need0 = OwnsTies(v1, v2) ? 0 : 1, need1 = OwnsTies(v2, v0) ? 0 : 1, need2 = OwnsTies(v0, v1) ? 0 : 1;
+        long step0 = -(v2.Y - v1.Y) * SubPixel, step1 = -(v0.Y - v2.Y) * SubPixel, step2 = -(v1.Y - v0.Y) * SubPixel;
         float invArea = 1f / area;
         float lod = Texture.Mipmapped ? LevelOfDetail(v0, v1, v2, invArea) : 0f;
         var texture = Texture;
         bool repeat = Repeat;
         bool affine = v0.InvW == 1f && v1.InvW == 1f && v2.InvW == 1f;
-        var pixels = surface.Pixels.AsSpan();
+        bool flat = affine && v0.Color == v1.Color && v1.Color == v2.Color;
+        ulong flatColor = flat ? Lanes(v0.Color) : 0;
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(surface.Pixels.AsSpan());
         int width = surface.Width;
+        float d0 = step0 * invArea, d1 = step1 * invArea, d2 = step2 * invArea;
 
         for (int py = y0; py <= y1; py++)
         {
             long cy = (long)py * SubPixel + SubPixel / 2, cx = (long)x0 * SubPixel + SubPixel / 2;
             long e0 = Edge(v1, v2, cx, cy), e1 = Edge(v2, v0, cx, cy), e2 = Edge(v0, v1, cx, cy);
-            int row = py * width;
-            for (int px = x0; px <= x1; px++, e0 += stepX0, e1 += stepX1, e2 += stepX2)
+            // The run of this row inside all three edges, as steps from x0.
+            long first = 0, last = x1 - x0;
+            if (!Narrow(e0 - need0, step0, ref first, ref last) || !Narrow(e1 - need1, step1, ref first, ref last)
+                || !Narrow(e2 - need2, step2, ref first, ref last)) continue;
+            float l0 = (e0 + step0 * first) * invArea, l1 = (e1 + step1 * first) * invArea, l2 = (e2 + step2 * first) * invArea;
+            var row = pixels.Slice(py * width);
+            for (int px = x0 + (int)first, end = x0 + (int)last; px <= end; px++, l0 += d0, l1 += d1, l2 += d2)
             {
-                if (e0 < 0 || e1 < 0 || e2 < 0) continue;
-                if ((e0 == 0 && !own0) || (e1 == 0 && !own1) || (e2 == 0 && !own2)) continue;
-                float l0 = e0 * invArea, l1 = e1 * invArea, l2 = e2 * invArea;
                 Vector2 uv;
-                Vector4 color;
+                ulong color;
                 if (affine)
                 {
                     uv = v0.Uv * l0 + v1.Uv * l1 + v2.Uv * l2;
-                    color = v0.Color * l0 + v1.Color * l1 + v2.Color * l2;
+                    color = flat ? flatColor : Lanes(v0.Color * l0 + v1.Color * l1 + v2.Color * l2);
                 }
                 else
                 {
                     float w = 1f / (v0.InvW * l0 + v1.InvW * l1 + v2.InvW * l2);
                     uv = (v0.Uv * l0 + v1.Uv * l1 + v2.Uv * l2) * w;
-                    color = (v0.Color * l0 + v1.Color * l1 + v2.Color * l2) * w;
+                    color = Lanes((v0.Color * l0 + v1.Color * l1 + v2.Color * l2) * w);
                 }
-                var texel = texture.Sample(uv.X, uv.Y, repeat, lod);
-                Blend(pixels.Slice((row + px) * 4, 4), texel * color * (1f / 255f));
+                row[px] = Blend(row[px], Modulate(texture.Sample(uv.X, uv.Y, repeat, lod), color));
             }
         }
     }
 
-    /// <summary>Source over destination, premultiplied; the source is rounded to bytes first, as an 8-bit target stores it.</summary>
-    private static void Blend(Span<byte> destination, Vector4 source)
+    /// <summary>
+    /// Cuts [first, last] to the steps k where value + step × k ≥ 0; false when nothing is left.
+    /// </summary>
+    private static bool Narrow(long value, long step, ref long first, ref long last)
     {
-        int sr = ToByte(source.X), sg = ToByte(source.Y), sb = ToByte(source.Z), sa = ToByte(source.W);
-        int keep = 255 - sa;
-        destination[0] = (byte)Math.Min(255, sr + (destination[0] * keep + 127) / 255);
-        destination[1] = (byte)Math.Min(255, sg + (destination[1] * keep + 127) / 255);
-        destination[2] = (byte)Math.Min(255, sb + (destination[2] * keep + 127) / 255);
-        destination[3] = (byte)Math.Min(255, sa + (destination[3] * keep + 127) / 255);
+        if (step > 0) first = Math.Max(first, CeilingDivide(-value, step));
+        else if (step < 0) last = Math.Min(last, FloorDivide(value, -step));
+        else if (value < 0) return false;
+        return first <= last;
     }
 
-    private static int ToByte(float value) => value <= 0f ? 0 : value >= 255f ? 255 : (int)(value + 0.5f);
+    private static long FloorDivide(long a, long b) => a >= 0 ? a / b : -((-a + b - 1) / b);
+
+    private static long CeilingDivide(long a, long b) => -FloorDivide(-a, b);
+
+    /// <summary>A colour of 0 to 255 floats, rounded into 16-bit lanes.</summary>
+    private static ulong Lanes(Vector4 c)
+        => ToByte(c.X) | (ulong)ToByte(c.Y) << 16 | (ulong)ToByte(c.Z) << 32 | (ulong)ToByte(c.W) << 48;
+
+    /// <summary>Texel times colour per lane, both 0 to 255, rounded: the fragment the GPU writes.</summary>
+    private static ulong Modulate(ulong texel, ulong color)
+    {
+        if (color == OpaqueWhite) return texel;
+        ulong result = 0;
+        for (int shift = 0; shift < 64; shift += 16)
+        {
+            uint product = (uint)((texel >> shift) & 0xFF) * (uint)((color >> shift) & 0xFF);
+            result |= (ulong)((product + 127) / 255) << shift;
+        }
+        return result;
+    }
+
+    /// <summary>Source over destination, premultiplied, in bytes: source plus destination times (255 − source alpha) / 255, rounded.</summary>
+    private static uint Blend(uint destination, ulong source)
+    {
+        uint keep = 255 - (uint)(source >> 48);
+        if (keep == 0) return (uint)(source & 0xFF | (source >> 8) & 0xFF00 | (source >> 16) & 0xFF_0000 | (source >> 24) & 0xFF00_0000);
+        uint result = 0;
+        for (int c = 0; c < 4; c++)
+        {
+            uint d = (destination >> (8 * c)) & 0xFF;
+            uint s = (uint)(source >> (16 * c)) & 0xFF;
+            result |= Math.Min(255u, s + (d * keep + 127) / 255) << (8 * c);
+        }
+        return result;
+    }
+
+    private static uint ToByte(float value) => value <= 0f ? 0u : value >= 255f ? 255u : (uint)(value + 0.5f);
 
     /// <summary>Twice the signed area of a, b, p in grid units squared: positive when p is left of a→b.</summary>
     private static long Edge(in WindowVertex a, in WindowVertex b, long px, long py) => (b.X - a.X) * (py - a.Y) - (b.Y - a.Y) * (px - a.X);
