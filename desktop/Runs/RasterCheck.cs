@@ -34,23 +34,30 @@ internal static class RasterCheck
             canvas.Fit(window.Width, window.Height, 1f);
             host.Drawer = drawer;
             var cameras = RasterCheckScene.Build();
-            var target = cameras[0].TargetTexture!;
 
             host.RunFrame();
-            var gpu = target.GetPixels32();
-
-            var cpu = new RenderTexture(target.Width, target.Height);
-            var rasterizer = new CameraRasterizer();
-            foreach (var camera in cameras) rasterizer.Draw(camera, cpu);
-
-            code = Compare(gpu, cpu.PixelsBottomUp, drawer.Effects.Targets.CamerasLastFrame);
+            code = 0;
+            foreach (var target in cameras.Select(c => c.TargetTexture!).Distinct())
+            {
+                var gpu = target.GetPixels32();
+                var cpu = new RenderTexture(target.Width, target.Height);
+                var rasterizer = new CameraRasterizer();
+                var drawing = cameras.Where(c => c.TargetTexture == target).ToList();
+                foreach (var camera in drawing) rasterizer.Draw(camera, cpu);
+                code |= Compare(target.Name, gpu, cpu.PixelsBottomUp, drawing.Count);
+            }
+            if (drawer.Effects.Targets.CamerasLastFrame != cameras.Length)
+            {
+                Console.WriteLine($"Raster check: FAILED, the GPU drew {drawer.Effects.Targets.CamerasLastFrame} of the {cameras.Length} cameras.");
+                code = 1;
+            }
             host.Drawer = null;
             host.Shutdown();
         }
         return code;
     }
 
-    private static int Compare(ReadOnlySpan<Color32> gpu, ReadOnlySpan<Color32> cpu, int camerasDrawn)
+    private static int Compare(string name, ReadOnlySpan<Color32> gpu, ReadOnlySpan<Color32> cpu, int cameras)
     {
         int beyondOne = 0, largest = 0, painted = 0;
         var background = gpu[0];
@@ -64,10 +71,10 @@ internal static class RasterCheck
             if (a != background) painted++;
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Raster check: {gpu.Length} pixels ({painted} painted on the GPU by {camerasDrawn} cameras), {beyondOne} differ by more than one level, the largest difference is {largest}."));
+            $"Raster check, {name}: {gpu.Length} pixels ({painted} painted on the GPU, cameras: {cameras}), {beyondOne} differ by more than one level, the largest difference is {largest}."));
         // A GPU that drew nothing would match an empty CPU picture only by accident; the scene paints a good part of the texture.
-        bool ok = camerasDrawn == 2 && painted > gpu.Length / 10 && beyondOne <= AllowedEdgePixels && largest <= EdgeTolerance;
-        Console.WriteLine(ok ? "Raster check: OK." : $"Raster check: FAILED (allowed: {AllowedEdgePixels} pixels beyond one level, none beyond {EdgeTolerance}).");
+        bool ok = painted > gpu.Length / 10 && beyondOne <= AllowedEdgePixels && largest <= EdgeTolerance;
+        Console.WriteLine(ok ? $"Raster check, {name}: OK." : $"Raster check, {name}: FAILED (allowed: {AllowedEdgePixels} pixels beyond one level, none beyond {EdgeTolerance}).");
         return ok ? 0 : 1;
     }
 }

@@ -5,7 +5,8 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// The scene the raster check paints both ways: into a 160 × 120 texture, two cameras (the second
-/// clearing depth only and drawing its own layer over the first), sprites with tints (one bilinear,
+/// clearing depth only and drawing its own layer over the first), and into another a perspective
+/// camera looking at the same things from the side; sprites with tints (one bilinear,
 /// one turned and half see-through), a sliced sprite, a tiled and offset quad, a line with a colour
 /// run, soft particle dots, and a sprite on a layer neither camera sees.
 /// </summary>
@@ -20,7 +21,7 @@ internal static class RasterCheckScene
     /// <summary>Builds the scene in the current host; the cameras, lowest depth first.</summary>
     public static Camera[] Build()
     {
-        var target = new RenderTexture(Width, Height, name: "Raster check");
+        var target = new RenderTexture(Width, Height, name: "front");
 
         var main = Camera("Main view", target, depth: 0);
         main.CullingMask = ~(1 << OverlayLayer | 1 << HiddenLayer);
@@ -34,6 +35,9 @@ internal static class RasterCheckScene
         var turned = Sprite("Turned", Plain(20, 12, new Color32(255, 255, 255, 255)), new Vector2(-38.7f, 10.4f), new Color(1f, 0.5f, 0.2f, 0.6f));
         turned.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.52f);
         turned.SortingOrder = 2;
+
+        var small = Sprite("Small", Stripes(), new Vector2(-62.5f, -10.5f), Color.white, pixelsPerUnit: 4f);
+        small.SortingOrder = 3;
 
         var sliced = Sprite("Sliced", Ring(), new Vector2(10.2f, 25.6f), new Color(0.9f, 1f, 0.8f, 1f), border: new Vector4(4, 3, 4, 3));
         sliced.DrawMode = SpriteDrawMode.Sliced;
@@ -69,7 +73,15 @@ internal static class RasterCheckScene
         var over = Sprite("Over", Plain(24, 24, new Color32(40, 220, 90, 255)), new Vector2(52.4f, 30.7f), new Color(1f, 1f, 1f, 0.5f));
         over.SceneObject.Layer = OverlayLayer;
 
-        return new[] { main, overlay };
+        var side = Camera("Side view", new RenderTexture(Width, Height, name: "side"), depth: 2);
+        side.Orthographic = false;
+        side.FieldOfView = 60f;
+        side.Transform.Position = new Vector3(-30f, 10f, -80f);
+        side.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.36f) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.12f);
+        side.CullingMask = main.CullingMask;
+        side.BackgroundColor = new Color(0.1f, 0.1f, 0.15f, 1f);
+
+        return new[] { main, overlay, side };
     }
 
     private static Camera Camera(string name, RenderTexture target, float depth)
@@ -106,6 +118,17 @@ internal static class RasterCheckScene
         for (int y = 0; y < 16; y++)
             for (int x = 0; x < 16; x++)
                 texture.SetPixel(x, y, new Color(x / 15f, y / 15f, 1f - x / 15f, x + y < 6 ? 0.3f : 1f));
+        texture.Apply();
+        return texture;
+    }
+
+    /// <summary>Stripes a texel wide in a soft frame, drawn at a quarter of its size, so the GPU reads its mipmaps.</summary>
+    private static Texture2D Stripes()
+    {
+        var texture = new Texture2D(64, 64, "Stripes") { FilterMode = FilterMode.Bilinear };
+        for (int y = 0; y < 64; y++)
+            for (int x = 0; x < 64; x++)
+                texture.SetPixel(x, y, x < 8 || y < 8 ? new Color(1f, 0.8f, 0.2f, 0.5f) : x % 2 == 0 ? new Color(0.9f, 0.9f, 0.9f) : new Color(0.1f, 0.2f, 0.5f));
         texture.Apply();
         return texture;
     }

@@ -5,7 +5,7 @@ namespace Velmora.Engine;
 /// <summary>
 /// Fills triangles into a <see cref="RasterSurface"/> as OpenGL would: corners through the view
 /// matrix, cut at the near and far planes, onto the viewport with a 1/256-pixel grid; a pixel is drawn
-/// when its centre is inside, an edge through a centre belonging to the triangle on its left or top
+/// when its centre is inside, an edge through a centre belonging to the triangle on its left or bottom
 /// side only, so triangles that share an edge never both draw it. Texture coordinates and colours are
 /// interpolated at the centre (perspective-correct), the texel is multiplied by the colour, and the
 /// result is blended premultiplied: source plus destination times one minus source alpha, in bytes.
@@ -212,8 +212,11 @@ internal sealed class TriangleRasterizer
     /// <summary>Twice the signed area of a, b, p in grid units squared: positive when p is left of a→b.</summary>
     private static long Edge(in WindowVertex a, in WindowVertex b, long px, long py) => (b.X - a.X) * (py - a.Y) - (b.Y - a.Y) * (px - a.X);
 
-    /// <summary>With the corners counter-clockwise (y up), a left edge runs down and a top edge runs left.</summary>
-    private static bool OwnsTies(in WindowVertex a, in WindowVertex b) => b.Y < a.Y || (b.Y == a.Y && b.X < a.X);
+    /// <summary>
+    /// With the corners counter-clockwise (y up), a left edge runs down and a bottom edge runs right; these
+    /// own the centres on them (the top-left rule of a y-down grid, as OpenGL's window turns it over).
+    /// </summary>
+    private static bool OwnsTies(in WindowVertex a, in WindowVertex b) => b.Y < a.Y || (b.Y == a.Y && b.X > a.X);
 
     /// <summary>
     /// log2 of texels per pixel, from how fast the texture coordinate changes across the window (the

@@ -7,7 +7,7 @@ namespace Velmora.Engine.Tests.Rendering.Raster;
 public class CameraRasterizerCoverageTests
 {
     [Theory]
-    // Edges on pixel boundaries, between centres, and through centres (left and top edges own the tie).
+    // Edges on pixel boundaries, between centres, and through centres (the left and bottom edges own the tie).
     [InlineData(0f, 0f)]
     [InlineData(0.3f, 0.2f)]
     [InlineData(0.5f, 0.5f)]
@@ -23,6 +23,23 @@ public class CameraRasterizerCoverageTests
         var target = camera.TargetTexture!;
         Assert.Equal(100, Count(target, p => p == new Color32(255, 255, 255, 255)));
         Assert.Equal(64 * 64 - 100, Count(target, p => p == Background));
+    }
+
+    [Fact]
+    public void Centres_on_an_edge_belong_to_the_left_and_bottom_edges_as_on_the_gpu()
+    {
+        using var game = new TestGame();
+        var camera = Camera();
+        Sprite(Plain(10, 10, new Color32(255, 255, 255, 255)), new Vector2(0.5f, 0.5f), Color.white);
+
+        game.Frame();
+
+        // Edges at 27.5 and 37.5 on both axes.
+        var target = camera.TargetTexture!;
+        Assert.NotEqual(Background, target.GetPixel32(27, 27));
+        Assert.NotEqual(Background, target.GetPixel32(36, 36));
+        Assert.Equal(Background, target.GetPixel32(37, 30));
+        Assert.Equal(Background, target.GetPixel32(30, 37));
     }
 
     [Fact]
