@@ -50,9 +50,10 @@ internal sealed class RasterSurface
         y0 = Math.Max(0, y0);
         x1 = Math.Min(Width, x1);
         y1 = Math.Min(Height, y1);
+        if (x1 <= x0) return;
+        // Read as little-endian words, R is the lowest byte, as the rasteriser reads them.
         uint packed = (uint)(color.R | color.G << 8 | color.B << 16 | color.A << 24);
         var words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
-        for (int y = y0; y < y1; y++)
-            if (x1 > x0) words.Slice(y * Width + x0, x1 - x0).Fill(BitConverter.IsLittleEndian ? packed : System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(packed));
+        for (int y = y0; y < y1; y++) words.Slice(y * Width + x0, x1 - x0).Fill(packed);
     }
 }

@@ -14,6 +14,9 @@ namespace Velmora.Engine;
 internal sealed class TriangleRasterizer
 {
     private const int SubPixel = 256;
+
+    // Sides of the clip volume at this many times the view's half size.
+    private const float GuardBand = 8f;
     private const ulong OpaqueWhite = 0x00FF_00FF_00FF_00FFUL;
 
     private RasterSurface surface = null!;
@@ -56,35 +59,56 @@ internal sealed class TriangleRasterizer
     private void Triangle(in ClipVertex a, in ClipVertex b, in ClipVertex c)
     {
         if (clipX1 <= clipX0 || clipY1 <= clipY0) return;
-        if (InsideDepth(a.Clip) && InsideDepth(b.Clip) && InsideDepth(c.Clip))
+        if (Inside(a.Clip) && Inside(b.Clip) && Inside(c.Clip))
         {
             Fill(ToWindow(a), ToWindow(b), ToWindow(c));
             return;
         }
-        Span<ClipVertex> polygon = stackalloc ClipVertex[8];
-        Span<ClipVertex> scratch = stackalloc ClipVertex[8];
+        Span<ClipVertex> polygon = stackalloc ClipVertex[3 + 2 * ClipPlanes.Length];
+        Span<ClipVertex> scratch = stackalloc ClipVertex[polygon.Length];
         polygon[0] = a;
         polygon[1] = b;
         polygon[2] = c;
-        int n = ClipAgainst(polygon, 3, scratch, near: true);
-        n = ClipAgainst(scratch, n, polygon, near: false);
+        int n = 3;
+        foreach (var plane in ClipPlanes)
+        {
+            n = ClipAgainst(polygon, n, scratch, plane);
+            var swap = polygon;
+            polygon = scratch;
+            scratch = swap;
+        }
         if (n < 3) return;
         var first = ToWindow(polygon[0]);
         for (int i = 1; i + 1 < n; i++) Fill(first, ToWindow(polygon[i]), ToWindow(polygon[i + 1]));
     }
 
-    private static bool InsideDepth(Vector4 clip) => clip.Z >= -clip.W && clip.Z <= clip.W;
+    /// <summary>
+    /// The clip volume as planes a point is inside of when its dot product with them is not negative:
+    /// near and far, then sides well outside the view (what lies between them and the view is cut by
+    /// the viewport), which only keep the window grid's numbers small.
+    /// </summary>
+    private static readonly Vector4[] ClipPlanes =
+    {
+        new(0f, 0f, 1f, 1f), new(0f, 0f, -1f, 1f),
+        new(1f, 0f, 0f, GuardBand), new(-1f, 0f, 0f, GuardBand), new(0f, 1f, 0f, GuardBand), new(0f, -1f, 0f, GuardBand),
+    };
 
-    /// <summary>One plane of the clip volume (z ≥ -w near, z ≤ w far), polygon in, polygon out.</summary>
-    private static int ClipAgainst(Span<ClipVertex> input, int count, Span<ClipVertex> output, bool near)
+    private static bool Inside(Vector4 clip)
+    {
+        foreach (var plane in ClipPlanes)
+            if (Vector4.Dot(plane, clip) < 0f) return false;
+        return true;
+    }
+
+    /// <summary>One plane of the clip volume, polygon in, polygon out.</summary>
+    private static int ClipAgainst(Span<ClipVertex> input, int count, Span<ClipVertex> output, Vector4 plane)
     {
         int n = 0;
         for (int i = 0; i < count; i++)
         {
             var p = input[i];
             var q = input[(i + 1) % count];
-            float dp = near ? p.Clip.Z + p.Clip.W : p.Clip.W - p.Clip.Z;
-            float dq = near ? q.Clip.Z + q.Clip.W : q.Clip.W - q.Clip.Z;
+            float dp = Vector4.Dot(plane, p.Clip), dq = Vector4.Dot(plane, q.Clip);
             if (dp >= 0f) output[n++] = p;
             if ((dp >= 0f) != (dq >= 0f)) output[n++] = ClipVertex.Lerp(p, q, dp / (dp - dq));
         }

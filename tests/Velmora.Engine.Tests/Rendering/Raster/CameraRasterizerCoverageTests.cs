@@ -238,6 +238,23 @@ public class CameraRasterizerCoverageTests
         Assert.Equal(0, Count(camera.TargetTexture!, p => p == new Color32(255, 0, 0, 255)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sprite_far_larger_than_the_view_fills_all_of_it(bool orthographic)
+    {
+        using var game = new TestGame();
+        var camera = Camera();
+        camera.Orthographic = orthographic;
+        var huge = Sprite(Plain(2, 2, new Color32(255, 255, 255, 255)), Vector2.Zero, Color.white, pixelsPerUnit: 1e-6f);
+        // Seen in perspective, tilted so that it also runs behind the camera (every view ray still meets it).
+        if (!orthographic) huge.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.3f);
+
+        game.Frame();
+
+        Assert.Equal(64 * 64, CountNot(camera.TargetTexture!, Background));
+    }
+
     private static int CountOutsideSquare(RenderTexture target, int from, int to)
     {
         int n = 0;
