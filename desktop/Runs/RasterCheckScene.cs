@@ -6,9 +6,10 @@ namespace Velmora.Desktop;
 /// <summary>
 /// The scene the raster check paints both ways: into a 160 × 120 texture, two cameras (the second
 /// clearing depth only and drawing its own layer over the first), and into another a perspective
-/// camera looking at the same things from the side; sprites with tints (one bilinear,
-/// one turned and half see-through), a sliced sprite, a tiled and offset quad, a line with a colour
-/// run, soft particle dots, and a sprite on a layer neither camera sees.
+/// camera looking at the same things from the side. The things: sprites with tints (one bilinear and
+/// magnified, one turned and half see-through, one drawn at a quarter of its size through its
+/// mipmaps), a sliced sprite, a tiled and offset quad, a line with a colour run, a soft particle dot,
+/// and a sprite on a layer no camera sees.
 /// </summary>
 internal static class RasterCheckScene
 {
