@@ -11,6 +11,6 @@ public static class Program
             Console.Error.WriteLine(ProgramOptions.Usage);
             return 2;
         }
-        return DesktopProgram.Run(options);
+        return options.RasterCheck ? RasterCheck.Run() : DesktopProgram.Run(options);
     }
 }

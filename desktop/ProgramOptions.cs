@@ -9,7 +9,8 @@ namespace Velmora.Desktop;
 /// <c>--bench FRAMES --particles N</c> times a scene of N turning, sheet-animated particles instead;
 /// <c>--window WIDTHxHEIGHT</c> opens the window at another size;
 /// <c>--uitest</c> shows the interface test canvas instead of the placeholder scene;
-/// <c>--fxtest</c> shows the effects test scene (particles, lines, trails, quads, render textures).
+/// <c>--fxtest</c> shows the effects test scene (particles, lines, trails, quads, render textures);
+/// <c>--raster-check</c> compares the GPU's drawing of a camera into a texture with the engine's CPU painting of it.
 /// </summary>
 internal sealed record ProgramOptions
 {
@@ -18,7 +19,7 @@ internal sealed record ProgramOptions
     public const int DefaultBenchSprites = 1000;
 
     public const string Usage =
-        "Usage: Quillmates [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N | --particles N]] [--notification DATA]";
+        "Usage: Quillmates [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N | --particles N]] [--notification DATA] [--raster-check]";
 
     public int WindowWidth { get; init; } = DefaultWidth;
 
@@ -42,6 +43,9 @@ internal sealed record ProgramOptions
 
     /// <summary>Shows the effects test scene rather than the placeholder scene.</summary>
     public bool FxTest { get; init; }
+
+    /// <summary>Runs the raster check instead of the game.</summary>
+    public bool RasterCheck { get; init; }
 
     /// <summary>The data of the reminder that opened the game, as the system's notification would hand it over.</summary>
     public string? NotificationData { get; init; }
@@ -83,6 +87,9 @@ internal sealed record ProgramOptions
                 case "--fxtest":
                     options = options with { FxTest = true };
                     break;
+                case "--raster-check":
+                    options = options with { RasterCheck = true };
+                    break;
                 case "--notification" when !string.IsNullOrEmpty(value):
                     options = options with { NotificationData = value };
                     i++;
@@ -116,7 +123,7 @@ internal sealed record ProgramOptions
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification";
+    private static bool IsKnown(string name) => name is "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification" or "--raster-check";
 
     private static bool TryPositive(string? text, out double value)
         => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0 && double.IsFinite(value);

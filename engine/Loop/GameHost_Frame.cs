@@ -13,7 +13,7 @@ public sealed partial class GameHost
     /// 5. pending Starts, Update;
     /// 6. routines waiting on frames, game seconds, real seconds, conditions and operations;
     /// 7. LateUpdate;
-    /// 8. drawing;
+    /// 8. drawing (headless: cameras with target textures, on the CPU);
     /// 9. end of frame: routines waiting for it, due delayed destroys, the destroy queue, scene and asset operations;
     /// 10. the frame's sounds handed to the sound output.
     /// </summary>
@@ -32,7 +32,8 @@ public sealed partial class GameHost
         Routines.RunFrameWaits();
         Phases.RunLateUpdate();
 
-        Backend.Drawer?.Draw();
+        if (Backend.Drawer is { } drawer) drawer.Draw();
+        else TargetCameraPainting.PaintAll();
 
         Routines.RunEndOfFrameWaits();
         Destroyer.Flush();

@@ -65,6 +65,13 @@ public class ProgramOptionsTests
     public void Particles_are_counted_only_in_a_bench_run()
         => Assert.Equal("--particles goes with --bench.", Rejected("--particles", "2000"));
 
+    [Fact]
+    public void The_raster_check_is_asked_for_by_its_own_flag()
+    {
+        Assert.True(Valid("--raster-check").RasterCheck);
+        Assert.False(Valid("--fxtest").RasterCheck);
+    }
+
     [Theory]
     [InlineData("800x600", 800, 600)]
     [InlineData("800X600", 800, 600)]

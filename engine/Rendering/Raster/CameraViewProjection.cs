@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// A camera's world-to-clip matrix (row vectors), the one the program hands OpenGL: camera space +X
+/// right, +Y up, +Z forward; clip depth from -1 at the near plane to 1 at the far plane.
+/// </summary>
+internal static class CameraViewProjection
+{
+    public static Matrix4x4 Of(Camera camera) => camera.WorldToCameraMatrix * Projection(camera);
+
+    private static Matrix4x4 Projection(Camera camera)
+    {
+        float near = camera.NearClipPlane;
+        float far = camera.FarClipPlane;
+        if (far - near < 1e-6f) far = near + 1e-6f;
+        float aspect = camera.Aspect;
+        if (camera.Orthographic)
+        {
+            float halfHeight = MathF.Max(Math.Abs(camera.OrthographicSize), 1e-6f);
+            return new Matrix4x4(
+                1f / (halfHeight * aspect), 0f, 0f, 0f,
+                0f, 1f / halfHeight, 0f, 0f,
+                0f, 0f, 2f / (far - near), 0f,
+                0f, 0f, -(far + near) / (far - near), 1f);
+        }
+        float tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        return new Matrix4x4(
+            1f / (tan * aspect), 0f, 0f, 0f,
+            0f, 1f / tan, 0f, 0f,
+            0f, 0f, (far + near) / (far - near), 1f,
+            0f, 0f, -2f * far * near / (far - near), 0f);
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Velmora.Engine;
+
+/// <summary>A sprite renderer's quads (<see cref="SpriteGeometry"/>, so the same as the program's) at its transform, tinted.</summary>
+internal sealed class SpriteRaster
+{
+    private readonly List<SpriteQuad> quads = new();
+
+    public void Draw(SpriteRenderer renderer, TriangleRasterizer raster, RasterTextures textures)
+    {
+        var sprite = renderer.Sprite;
+        if (!sprite || !sprite!.Texture || renderer.Color.a <= 0f) return;
+        SpriteGeometry.Build(renderer, quads);
+        if (quads.Count == 0) return;
+        var image = sprite.Texture;
+        raster.Texture = textures.Of(image);
+        raster.Repeat = false;
+        var size = new Vector2(image.Width, image.Height);
+        var tint = PremultipliedPixels.Tint(renderer.Color);
+        var world = renderer.Transform.LocalToWorldMatrix;
+        foreach (var quad in quads)
+        {
+            var uvMin = quad.TexMin / size;
+            var uvMax = quad.TexMax / size;
+            var bottomLeft = Vector3.Transform(new Vector3(quad.LocalMin, 0f), world);
+            var across = Vector3.TransformNormal(new Vector3(quad.LocalMax.X - quad.LocalMin.X, 0f, 0f), world);
+            var up = Vector3.TransformNormal(new Vector3(0f, quad.LocalMax.Y - quad.LocalMin.Y, 0f), world);
+            raster.Quad(
+                new(bottomLeft + up, new(uvMin.X, uvMax.Y), tint),
+                new(bottomLeft, uvMin, tint),
+                new(bottomLeft + across, new(uvMax.X, uvMin.Y), tint),
+                new(bottomLeft + across + up, uvMax, tint));
+        }
+    }
+}

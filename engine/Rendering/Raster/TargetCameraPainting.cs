@@ -1,0 +1,37 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// Headless, the frame's drawing step: every enabled camera that has a target texture is drawn into it
+/// on the CPU, lowest depth first, where the program would draw it on the GPU, so that what a camera
+/// drew can be read back in tests. With a graphics device the program draws them instead.
+/// </summary>
+internal static class TargetCameraPainting
+{
+    private static readonly HostLocal<CameraRasterizer> rasterizer = new(static () => new CameraRasterizer());
+    private static readonly HostLocal<List<Renderer>> renderers = new(static () => new List<Renderer>());
+
+    public static void PaintAll()
+    {
+        if (Graphics.Device is not null) return;
+        var cameras = Camera.AllCameras;
+        if (cameras.Count == 0) return;
+        Camera.SortByDepth();
+        var found = renderers.Value;
+        found.Clear();
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (!camera.IsActiveAndEnabled || camera.TargetTexture is not { } target) continue;
+            if (found.Count == 0) found.AddRange(EngineObject.FindObjectsByType<Renderer>());
+            try
+            {
+                rasterizer.Value.Draw(camera, target, found);
+            }
+            catch (Exception e)
+            {
+                EngineLog.WriteException(e);
+            }
+        }
+        found.Clear();
+    }
+}
