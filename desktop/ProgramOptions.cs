@@ -8,7 +8,8 @@ namespace Velmora.Desktop;
 /// <c>--bench FRAMES [--sprites N]</c> times the placeholder scene with N extra sprites;
 /// <c>--window WIDTHxHEIGHT</c> opens the window at another size;
 /// <c>--uitest</c> shows the interface test canvas instead of the placeholder scene;
-/// <c>--fxtest</c> shows the effects test scene (particles, lines, trails, quads, render textures).
+/// <c>--fxtest</c> shows the effects test scene (particles, lines, trails, quads, render textures);
+/// <c>--help</c> shows the usage and runs nothing.
 /// </summary>
 internal sealed record ProgramOptions
 {
@@ -17,7 +18,7 @@ internal sealed record ProgramOptions
     public const int DefaultBenchSprites = 1000;
 
     public const string Usage =
-        "Usage: Quillmates [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N]] [--notification DATA]";
+        "Usage: Quillmates [--help] [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N]] [--notification DATA]";
 
     public int WindowWidth { get; init; } = DefaultWidth;
 
@@ -38,6 +39,9 @@ internal sealed record ProgramOptions
 
     /// <summary>Shows the effects test scene rather than the placeholder scene.</summary>
     public bool FxTest { get; init; }
+
+    /// <summary>Only the usage is wanted: the options after it are not read.</summary>
+    public bool Help { get; init; }
 
     /// <summary>The data of the reminder that opened the game, as the system's notification would hand it over.</summary>
     public string? NotificationData { get; init; }
@@ -69,6 +73,8 @@ internal sealed record ProgramOptions
                     options = options with { BenchSprites = sprites };
                     i++;
                     break;
+                case "--help":
+                    return options with { Help = true };
                 case "--uitest":
                     options = options with { UiTest = true };
                     break;
@@ -103,7 +109,7 @@ internal sealed record ProgramOptions
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--window" or "--uitest" or "--fxtest" or "--notification";
+    private static bool IsKnown(string name) => name is "--help" or "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--window" or "--uitest" or "--fxtest" or "--notification";
 
     private static bool TryPositive(string? text, out double value)
         => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0 && double.IsFinite(value);
