@@ -40,10 +40,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window; null when the system has no display or no OpenGL 3.3.</summary>
     public static GameWindow? Open(int width, int height, string title)
     {
-        // Raylib does not survive a failed start, so a missing display is caught first.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            return null;
+        // Raylib does not survive a failed start, so a display it cannot use is caught first.
+        if (!DisplayCheck.CanOpenWindow()) return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, title);
