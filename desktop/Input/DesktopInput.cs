@@ -32,8 +32,9 @@ public sealed class DesktopInput : InputSource
         for (int b = 0; b < MouseButtons.Length; b++) state.SetMouseButton(b, Raylib.IsMouseButtonDown(MouseButtons[b]));
         state.ScrollDelta = Raylib.GetMouseWheelMoveV();
 
-        foreach (var (key, code) in KeyMap.Pairs)
-            if (window.Keys.IsHeld(key)) state.SetKey(code, true);
+        var pairs = KeyMap.Pairs;
+        for (int i = 0; i < pairs.Count; i++)
+            if (window.Keys.IsHeld(pairs[i].Key)) state.SetKey(pairs[i].Code, true);
 
         for (int pad = 0; pad < InputState.GamepadCount; pad++) state.SetGamepad(pad, GamepadReader.Read(pad));
     }

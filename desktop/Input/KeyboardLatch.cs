@@ -34,8 +34,10 @@ internal sealed class KeyboardLatch
             if (InRange(key) && Mapped[(int)key] && waitingPresses[(int)key] < MostWaitingPresses)
                 waitingPresses[(int)key]++;
 
-        foreach (var (key, _) in KeyMap.Pairs)
+        var pairs = KeyMap.Pairs;
+        for (int i = 0; i < pairs.Count; i++)
         {
+            var key = pairs[i].Key;
             int k = (int)key;
             if (waitingPresses[k] == 0)
                 held[k] = reads.IsKeyDown(key);

@@ -5,30 +5,17 @@ namespace Velmora.Desktop;
 /// <summary>
 /// Asks the X server named by a display string, as the window library would, whether it is there and
 /// serves OpenGL windows (the GLX extension, version 1.3 or later). The libraries are loaded by hand so
-/// that a system without them answers no instead of throwing.
+/// that a system without them answers no instead of throwing; they stay loaded, as the window library
+/// loads the same ones next.
 /// </summary>
 internal static unsafe class X11Display
 {
     public static bool ServesOpenGl(string displayName)
     {
         if (!OperatingSystem.IsLinux()) return false;
-        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return false;
-        try
-        {
-            if (!NativeLibrary.TryLoad("libGL.so.1", out var gl)) return false;
-            try
-            {
-                return Query(x11, gl, displayName);
-            }
-            finally
-            {
-                NativeLibrary.Free(gl);
-            }
-        }
-        finally
-        {
-            NativeLibrary.Free(x11);
-        }
+        return NativeLibrary.TryLoad("libX11.so.6", out var x11)
+            && NativeLibrary.TryLoad("libGL.so.1", out var gl)
+            && Query(x11, gl, displayName);
     }
 
     private static bool Query(IntPtr x11, IntPtr gl, string displayName)
