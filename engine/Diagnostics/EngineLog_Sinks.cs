@@ -64,9 +64,16 @@ public static partial class EngineLog
         holdingEarlyLines = false;
         if (droppedEarlyLines > 0)
             earlyLines.Enqueue(Format(LogSeverity.Warning, droppedEarlyLines.ToString(CultureInfo.InvariantCulture) + " more warnings before the log file opened were not kept.", string.Empty));
-        while (earlyLines.TryDequeue(out var line))
-            file!.Write(line);
         droppedEarlyLines = 0;
+        try
+        {
+            while (earlyLines.TryDequeue(out var line))
+                file!.Write(line);
+        }
+        catch (IOException)
+        {
+            earlyLines.Clear();
+        }
     }
 
     // Tests start each case as a fresh process would.
