@@ -13,8 +13,7 @@ internal static class DesktopProgram
 {
     public static int Run(ProgramOptions options)
     {
-        Preferences.UseFile(Path.Combine(DataPaths.PersistentDataPath, "preferences.json"));
-        EngineLog.OpenFile(Path.Combine(DataPaths.PersistentDataPath, "log.txt"));
+        UserFiles.Open();
         EngineLog.Info($"{Application.ProductName} {Application.Version} starting on {Application.Platform}.");
         using var measurer = SkiaTextMeasurer.TryCreate();
         if (measurer is null)

@@ -11,6 +11,7 @@ namespace Velmora.Desktop;
 /// <c>--uitest</c> shows the interface test canvas instead of the placeholder scene;
 /// <c>--fxtest</c> shows the effects test scene (particles, lines, trails, quads, render textures);
 /// <c>--raster-check</c> compares the GPU's drawing of a camera into a texture with the engine's CPU painting of it.
+/// <c>--help</c> shows the usage and runs nothing.
 /// </summary>
 internal sealed record ProgramOptions
 {
@@ -19,7 +20,7 @@ internal sealed record ProgramOptions
     public const int DefaultBenchSprites = 1000;
 
     public const string Usage =
-        "Usage: Quillmates [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N | --particles N]] [--notification DATA] [--raster-check]";
+        "Usage: Quillmates [--help] [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N | --particles N]] [--notification DATA] [--raster-check]";
 
     public int WindowWidth { get; init; } = DefaultWidth;
 
@@ -46,6 +47,8 @@ internal sealed record ProgramOptions
 
     /// <summary>Runs the raster check instead of the game.</summary>
     public bool RasterCheck { get; init; }
+    /// <summary>Only the usage is wanted: the options after it are not read.</summary>
+    public bool Help { get; init; }
 
     /// <summary>The data of the reminder that opened the game, as the system's notification would hand it over.</summary>
     public string? NotificationData { get; init; }
@@ -81,6 +84,8 @@ internal sealed record ProgramOptions
                     options = options with { BenchParticles = particles };
                     i++;
                     break;
+                case "--help":
+                    return options with { Help = true };
                 case "--uitest":
                     options = options with { UiTest = true };
                     break;
@@ -123,7 +128,7 @@ internal sealed record ProgramOptions
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification" or "--raster-check";
+    private static bool IsKnown(string name) => name is "--help" or "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification" or "--raster-check";
 
     private static bool TryPositive(string? text, out double value)
         => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0 && double.IsFinite(value);

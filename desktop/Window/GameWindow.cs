@@ -11,6 +11,7 @@ namespace Velmora.Desktop;
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
+    private readonly KeyboardLatch keys = new();
     private int appliedFrameRate = int.MinValue;
     private bool appliedFullScreen;
     private bool minimised;
@@ -27,6 +28,9 @@ public sealed class GameWindow : IDisposable
 
     public bool IsMinimised => minimised;
 
+    /// <summary>The keys as held this frame, every press the window system reported included.</summary>
+    internal KeyboardLatch Keys => keys;
+
     /// <summary>The display's refresh rate in hertz; 60 where the system does not say.</summary>
     public int RefreshRate
     {
@@ -40,10 +44,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window; null when the system has no display or no OpenGL 3.3.</summary>
     public static GameWindow? Open(int width, int height, string title)
     {
-        // Raylib does not survive a failed start, so a missing display is caught first.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            return null;
+        // Raylib does not survive a failed start, so a display it cannot use is caught first.
+        if (!DisplayCheck.CanOpenWindow()) return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, title);
@@ -56,6 +58,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Polls what the window and the game want changed; call once per frame before it runs.</summary>
     public void Update(GameHost host)
     {
+        keys.Advance(RaylibKeyboardReads.Instance);
         bool nowMinimised = Raylib.IsWindowMinimized();
         if (nowMinimised != minimised)
         {
@@ -63,8 +66,7 @@ public sealed class GameWindow : IDisposable
             host.SetPaused(nowMinimised);
         }
 
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)))
+        if (TogglesFullScreen(keys))
             Screen.FullScreen = !Screen.FullScreen;
         if (Screen.FullScreen != appliedFullScreen)
         {
@@ -74,6 +76,13 @@ public sealed class GameWindow : IDisposable
         }
 
         ApplyFrameRate(Application.TargetFrameRate);
+    }
+
+    /// <summary>F11, or Enter with Alt held, went down this frame.</summary>
+    internal static bool TogglesFullScreen(KeyboardLatch keys)
+    {
+        bool alt = keys.IsHeld(KeyboardKey.LeftAlt) || keys.IsHeld(KeyboardKey.RightAlt);
+        return keys.WentDown(KeyboardKey.F11) || alt && (keys.WentDown(KeyboardKey.Enter) || keys.WentDown(KeyboardKey.KpEnter));
     }
 
     /// <summary>

@@ -48,7 +48,10 @@ public static partial class EngineLog
         Emit(LogSeverity.Exception, Describe(exception), exception.StackTrace ?? string.Empty);
     }
 
-    /// <summary>Drops subscribers, queued lines, the filter and the main-thread binding. Sinks stay as they are.</summary>
+    /// <summary>
+    /// Drops subscribers, queued lines, the filter and the main-thread binding, and keeps warnings again until
+    /// a file opens, as at process start. Sinks stay as they are.
+    /// </summary>
     public static void ResetForTests()
     {
         Volatile.Write(ref subscribers, NoSubscribers);
@@ -57,6 +60,7 @@ public static partial class EngineLog
         }
         filter = LogFilter.Everything;
         Volatile.Write(ref mainThreadId, NoThread);
+        ForgetEarlyLines();
     }
 
     static bool Passes(LogSeverity severity) =>

@@ -7,10 +7,15 @@ public static partial class EngineLog
 {
     const string PreviousSuffix = ".previous";
     const string StackIndent = "    ";
+    const int EarlyLineLimit = 200;
 
     static readonly object sinkGate = new();
+    // Warnings written before the process's first log file opened; they belong to the process, not to a host.
+    static readonly Queue<string> earlyLines = new();
     static StreamWriter? file;
     static volatile bool consoleEnabled = true;
+    static volatile bool holdingEarlyLines = true;
+    static int droppedEarlyLines;
 
     /// <summary>Whether lines go to the console (stderr for warnings and above, stdout otherwise). Test hosts switch it off.</summary>
     public static bool ConsoleEnabled
@@ -23,6 +28,7 @@ public static partial class EngineLog
     /// Starts writing lines to <paramref name="path"/> (UTF-8, flushed per line). The file of the previous run
     /// is kept beside it as "&lt;name&gt;.previous". A file already open is closed first. A file that cannot be
     /// opened leaves the log without a file and is reported as a warning: the game runs on without it.
+    /// The first file that opens starts with the warnings written before it (up to 200), at their own times.
     /// </summary>
     public static void OpenFile(string path)
     {
@@ -40,6 +46,7 @@ public static partial class EngineLog
                 RotatePrevious(fullPath);
                 var stream = new FileStream(fullPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
                 file = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)) { AutoFlush = true };
+                WriteEarlyLinesLocked();
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -48,6 +55,36 @@ public static partial class EngineLog
         }
         if (failure is not null)
             Warning("Log file " + fullPath + " could not be opened: " + failure.Message);
+    }
+
+    static void WriteEarlyLinesLocked()
+    {
+        if (!holdingEarlyLines)
+            return;
+        holdingEarlyLines = false;
+        if (droppedEarlyLines > 0)
+            earlyLines.Enqueue(Format(LogSeverity.Warning, droppedEarlyLines.ToString(CultureInfo.InvariantCulture) + " more warnings before the log file opened were not kept.", string.Empty));
+        droppedEarlyLines = 0;
+        try
+        {
+            while (earlyLines.TryDequeue(out var line))
+                file!.Write(line);
+        }
+        catch (IOException)
+        {
+            earlyLines.Clear();
+        }
+    }
+
+    // Tests start each case as a fresh process would.
+    static void ForgetEarlyLines()
+    {
+        lock (sinkGate)
+        {
+            earlyLines.Clear();
+            droppedEarlyLines = 0;
+            holdingEarlyLines = true;
+        }
     }
 
     public static void CloseFile()
@@ -90,7 +127,8 @@ public static partial class EngineLog
     static void WriteToSinks(LogSeverity severity, string text, string stackTrace)
     {
         bool toConsole = consoleEnabled;
-        if (!toConsole && Volatile.Read(ref file) is null)
+        bool keepEarly = holdingEarlyLines && severity >= LogSeverity.Warning;
+        if (!toConsole && !keepEarly && Volatile.Read(ref file) is null)
             return;
         string line = Format(severity, text, stackTrace);
         lock (sinkGate)
@@ -114,6 +152,13 @@ public static partial class EngineLog
                 catch (IOException)
                 {
                 }
+            }
+            else if (keepEarly && holdingEarlyLines)
+            {
+                if (earlyLines.Count < EarlyLineLimit)
+                    earlyLines.Enqueue(line);
+                else
+                    droppedEarlyLines++;
             }
         }
     }

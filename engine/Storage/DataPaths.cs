@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -30,17 +32,44 @@ public static class DataPaths
         }
     }
 
-    /// <summary>The product's per-user data folder; exists once this returns.</summary>
+    /// <summary>
+    /// The product's per-user data folder; exists once this returns. Throws <see cref="IOException"/> or
+    /// <see cref="UnauthorizedAccessException"/> when it cannot be created (see <see cref="TryGetPersistentDataPath"/>).
+    /// </summary>
     public static string PersistentDataPath
     {
         get
         {
-            string path;
-            lock (gate)
-                path = Path.Combine(overrideRoot ?? PlatformDataRoot(), productName);
+            string path = ProductFolder();
             Directory.CreateDirectory(path);
             return path;
         }
+    }
+
+    /// <summary>
+    /// The product's per-user data folder, created if need be; false with the reason when it cannot be
+    /// (a read-only parent, a file in the way), <paramref name="path"/> then naming the folder that was tried.
+    /// </summary>
+    public static bool TryGetPersistentDataPath(out string path, [NotNullWhen(false)] out string? failure)
+    {
+        path = ProductFolder();
+        try
+        {
+            Directory.CreateDirectory(path);
+            failure = null;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            failure = e.Message;
+            return false;
+        }
+    }
+
+    static string ProductFolder()
+    {
+        lock (gate)
+            return Path.Combine(overrideRoot ?? PlatformDataRoot(), productName);
     }
 
     /// <summary>

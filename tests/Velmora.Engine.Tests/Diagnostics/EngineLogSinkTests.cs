@@ -122,6 +122,62 @@ public sealed class EngineLogSinkTests : IDisposable
     }
 
     [Fact]
+    public void Warnings_written_before_the_first_file_opens_start_it_in_order()
+    {
+        EngineLog.Warning("early one");
+        EngineLog.Info("early plain");
+        EngineLog.Error("early two");
+
+        EngineLog.OpenFile(logPath);
+        EngineLog.Warning("after opening");
+        EngineLog.CloseFile();
+
+        var lines = File.ReadAllLines(logPath);
+        Assert.Equal(3, lines.Length);
+        Assert.Matches($@"^{Stamp} \[Warning\] early one$", lines[0]);
+        Assert.Matches($@"^{Stamp} \[Error\] early two$", lines[1]);
+        Assert.Matches($@"^{Stamp} \[Warning\] after opening$", lines[2]);
+        Assert.Equal(["early one", "early plain", "early two", "after opening"], log.Lines.Select(l => l.Text));
+    }
+
+    [Fact]
+    public void Early_warnings_reach_only_the_first_file_that_opens()
+    {
+        string blocker = Path.Combine(folder, "not-a-folder");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(blocker, "");
+        EngineLog.Warning("early");
+        EngineLog.OpenFile(Path.Combine(blocker, "log.txt"));
+
+        EngineLog.OpenFile(logPath);
+        EngineLog.CloseFile();
+        EngineLog.Warning("between files");
+        EngineLog.OpenFile(logPath + ".second");
+        EngineLog.CloseFile();
+
+        var first = File.ReadAllText(logPath);
+        Assert.Contains("[Warning] early", first);
+        Assert.Contains("[Warning] Log file " + Path.Combine(blocker, "log.txt") + " could not be opened", first);
+        Assert.Equal("", File.ReadAllText(logPath + ".second"));
+    }
+
+    [Fact]
+    public void Early_warnings_past_the_limit_are_counted_not_kept()
+    {
+        for (int i = 0; i < 250; i++)
+            EngineLog.Warning("early " + i);
+
+        EngineLog.OpenFile(logPath);
+        EngineLog.CloseFile();
+
+        var lines = File.ReadAllLines(logPath);
+        Assert.Equal(201, lines.Length);
+        Assert.EndsWith("] early 0", lines[0]);
+        Assert.EndsWith("] early 199", lines[199]);
+        Assert.EndsWith("[Warning] 50 more warnings before the log file opened were not kept.", lines[200]);
+    }
+
+    [Fact]
     public void Closed_file_receives_nothing_more()
     {
         EngineLog.OpenFile(logPath);

@@ -83,6 +83,7 @@ public class NewHostTests
         "GameRandom.x", "GameRandom.y", "GameRandom.z", "GameRandom.w",
         "Preferences.store", "DataPaths.productName", "DataPaths.overrideRoot",
         "EngineLog.subscribers", "EngineLog.mainThreadId", "EngineLog.file", "EngineLog.consoleEnabled", "EngineLog.filter",
+        "EngineLog.holdingEarlyLines", "EngineLog.droppedEarlyLines",
         "EngineObject.nextSerial", "GameHost.current", "HostState.slotCount", "HostState.detached",
     };
 

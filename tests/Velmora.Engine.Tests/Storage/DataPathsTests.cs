@@ -41,6 +41,32 @@ public sealed class DataPathsTests : IDisposable
         Assert.Equal(Path.Combine(folder.Path, "Other"), DataPaths.PersistentDataPath);
     }
 
+    [Fact]
+    public void Trying_for_the_folder_creates_it_like_the_property()
+    {
+        DataPaths.OverrideRoot(folder.Path);
+
+        Assert.True(DataPaths.TryGetPersistentDataPath(out string path, out string? failure));
+
+        Assert.Null(failure);
+        Assert.Equal(Path.Combine(folder.Path, "Quillmates"), path);
+        Assert.True(Directory.Exists(path));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_created_is_reported_with_its_reason_instead_of_thrown()
+    {
+        string blocker = Path.Combine(folder.Path, "a-file");
+        File.WriteAllText(blocker, "");
+        DataPaths.OverrideRoot(Path.Combine(blocker, "share"));
+
+        Assert.False(DataPaths.TryGetPersistentDataPath(out string path, out string? failure));
+
+        Assert.Equal(Path.Combine(blocker, "share", "Quillmates"), path);
+        Assert.False(string.IsNullOrWhiteSpace(failure));
+        Assert.ThrowsAny<IOException>(() => DataPaths.PersistentDataPath);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("  ")]
