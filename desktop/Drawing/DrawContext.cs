@@ -111,6 +111,7 @@ public sealed unsafe class DrawContext
         Rlgl.DrawRenderBatchActive();
         Viewport = viewport;
         ViewProjection = viewProjection;
+        Quads.Recorder?.View(viewProjection, viewport);
         Rlgl.Viewport((int)MathF.Round(viewport.x), (int)MathF.Round(viewport.y), (int)MathF.Round(viewport.width), (int)MathF.Round(viewport.height));
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();

@@ -38,8 +38,11 @@ public static class Quads
     /// A parallelogram from a corner and its two edges, textured from <paramref name="vBottom"/> at the
     /// corner's edge to <paramref name="vTop"/> at the opposite one.
     /// </summary>
+    internal static DrawFloor? Recorder;
+
     public static void Draw(uint textureId, Vector3 bottomLeft, Vector3 across, Vector3 up, float u0, float u1, float vBottom, float vTop, Raylib_cs.Color tint)
     {
+        Recorder?.Quad(textureId, bottomLeft + up, bottomLeft, bottomLeft + across, bottomLeft + across + up, new(u0, vTop), new(u0, vBottom), new(u1, vBottom), new(u1, vTop), tint);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);

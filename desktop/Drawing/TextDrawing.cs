@@ -34,6 +34,7 @@ internal static class TextDrawing
 
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(&textToWorld.M11);
+        Quads.Recorder?.BeginText(textToWorld);
         foreach (var line in lines)
         {
             float x = line.X;
@@ -42,10 +43,14 @@ internal static class TextDrawing
             {
                 int codepoint = rune.Value;
                 if (codepoint != ' ' && !Rune.IsControl(rune))
+                {
                     Raylib.DrawTextCodepoint(atlas.Font, codepoint, new Vector2(x, top), drawSize, tint);
+                    Quads.Recorder?.Glyph(atlas.Font, codepoint, new Vector2(x, top), drawSize, tint);
+                }
                 x += context.Fonts.Advance(codepoint, bold) * size;
             }
         }
         Rlgl.PopMatrix();
+        Quads.Recorder?.EndText();
     }
 }

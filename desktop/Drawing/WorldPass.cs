@@ -27,7 +27,43 @@ public sealed class WorldPass : IDrawPass
     /// <summary>Renderers drawn in the last frame, over all cameras.</summary>
     public int DrawnLastFrame { get; private set; }
 
+    /// <summary>Keeps what the next frame submits, for the benchmark's floor; cleared once that frame is drawn.</summary>
+    internal DrawFloor? RecordInto { get; set; }
+
+    /// <summary>Seconds of CPU time the last <see cref="Draw"/> took, its batch submitted.</summary>
+    public double LastDrawSeconds { get; private set; }
+
+    /// <summary>The part of <see cref="LastDrawSeconds"/> before the batch was handed to the driver.</summary>
+    public double LastSubmitSeconds { get; private set; }
+
     public void Draw(DrawContext context)
+    {
+        var floor = RecordInto;
+        if (floor is not null)
+        {
+            Quads.Recorder = floor;
+            floor.Recording = true;
+        }
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        try
+        {
+            DrawCameras(context);
+            LastSubmitSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds;
+            Raylib_cs.Rlgl.DrawRenderBatchActive();
+        }
+        finally
+        {
+            LastDrawSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds;
+            if (floor is not null)
+            {
+                floor.Recording = false;
+                Quads.Recorder = null;
+                RecordInto = null;
+            }
+        }
+    }
+
+    private void DrawCameras(DrawContext context)
     {
         DrawnLastFrame = 0;
         var cameras = Camera.AllCameras;
