@@ -4,15 +4,13 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// The world through every enabled camera, lowest depth first: each clears its viewport as its clear
-/// flags say, then draws the renderers on the layers of its culling mask in the order of a
-/// <see cref="RenderQueue"/> (sorting layer, order in layer, distance, sorting groups). Sorted
+/// flags say, then draws the renderers on the layers of its culling mask in its drawing order
+/// (<see cref="Camera.GetDrawOrder"/>: sorting layer, order in layer, distance, sorting groups). Sorted
 /// drawing tests no depth, so a camera that clears depth only draws over what is there, as one that
 /// keeps everything does.
 /// </summary>
 public sealed class WorldPass : IDrawPass
 {
-    private readonly List<Renderer> found = new();
-    private readonly RenderQueue queue = new();
 
     public WorldPass(RendererDrawers drawers) => Drawers = drawers;
 
@@ -70,18 +68,15 @@ public sealed class WorldPass : IDrawPass
         if (cameras.Count == 0) return;
         Camera.SortByDepth();
 
-        found.Clear();
-        found.AddRange(EngineObject.FindObjectsByType<Renderer>());
-
         for (int i = 0; i < cameras.Count; i++)
         {
             var camera = cameras[i];
             if (!camera.IsActiveAndEnabled || !DrawsToCanvas(camera)) continue;
             context.UseCamera(camera);
             if (camera.ClearFlags == CameraClearFlags.SolidColor) context.Clear(context.Viewport, camera.BackgroundColor);
-            queue.Collect(camera, found);
-            foreach (var renderer in queue.Sorted)
-                if (Drawers.Draw(renderer, context)) DrawnLastFrame++;
+            var renderers = camera.GetDrawOrder();
+            for (int r = 0; r < renderers.Count; r++)
+                if (Drawers.Draw(renderers[r], context)) DrawnLastFrame++;
             CameraDrawn?.Invoke(camera, context);
         }
     }

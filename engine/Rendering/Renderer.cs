@@ -25,4 +25,17 @@ public abstract partial class Renderer : Component
 
     /// <summary>Enabled on an active object: the program draws it.</summary>
     public bool IsDrawn => IsActiveAndEnabled;
+
+    /// <summary>Place in the registry of enabled renderers; -1 when not in it.</summary>
+    internal int RegistryIndex = -1;
+
+    /// <summary>The enabled sorting groups above it, outermost first, as of the registry's last walk; null in none.</summary>
+    internal SortingGroup[]? GroupChain;
+
+    /// <summary>The enabled renderers of active objects (see <see cref="Camera.GetDrawOrder"/> for them in drawing order).</summary>
+    public static IReadOnlyList<Renderer> AllRenderers => DrawRegistry.Renderers;
+
+    internal override void Enlist() => DrawRegistry.Add(this);
+
+    internal override void Delist() => DrawRegistry.Remove(this);
 }

@@ -1,19 +1,16 @@
 using System.Globalization;
 using System.Numerics;
-using Velmora.Engine;
 using Velmora.TestHost;
 
-namespace Velmora.Desktop.Tests.Drawing;
+namespace Velmora.Engine.Tests.Rendering;
 
 /// <summary>An orthographic camera at z = -10 looking down +z, so a larger z is farther away.</summary>
-public class RenderQueueTests : IDisposable
+public class DrawOrderTests : IDisposable
 {
     private readonly TestGame game = new();
     private readonly Camera camera;
-    private readonly List<Renderer> found = new();
-    private readonly RenderQueue queue = new();
 
-    public RenderQueueTests()
+    public DrawOrderTests()
     {
         SortingLayers.Define("Back", SortingLayers.DefaultName, "Front");
         camera = game.Create<Camera>("Camera");
@@ -34,7 +31,6 @@ public class RenderQueueTests : IDisposable
         renderer.Transform.Position = new Vector3(0f, 0f, z);
         renderer.SortingLayerName = layer;
         renderer.SortingOrder = order;
-        found.Add(renderer);
         return renderer;
     }
 
@@ -47,11 +43,7 @@ public class RenderQueueTests : IDisposable
         return group;
     }
 
-    private string Drawn()
-    {
-        queue.Collect(camera, found);
-        return string.Join(" ", queue.Sorted.Select(r => r.SceneObject.Name));
-    }
+    private string Drawn() => string.Join(" ", camera.GetDrawOrder().Select(r => r.SceneObject.Name));
 
     /// <summary>Each renderer as "name layer order z", in the order they are found.</summary>
     [Theory]
