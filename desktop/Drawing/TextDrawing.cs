@@ -35,8 +35,10 @@ internal static class TextDrawing
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(&textToWorld.M11);
         Quads.Recorder?.BeginText(textToWorld);
-        foreach (var line in lines)
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        for (int l = 0; l < lines.Count; l++)
         {
+            var line = lines[l];
             float x = line.X;
             float top = -line.Baseline - atlas.AscentPerEm * size;
             foreach (var rune in s.AsSpan(line.Start, line.Length).EnumerateRunes())

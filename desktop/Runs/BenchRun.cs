@@ -20,14 +20,16 @@ internal sealed class BenchRun : IRunObserver
     private readonly int frames;
     private readonly int? extraSprites;
     private readonly Stopwatch wall = new();
-    private readonly List<double> drawMilliseconds = new();
-    private readonly List<double> worldSubmit = new();
-    private readonly List<double> worldTotal = new();
-    private readonly List<double> floorSubmit = new();
-    private readonly List<double> floorTotal = new();
+    // Sized up front, so the figures themselves do not count as what a frame allocates.
+    private readonly List<double> drawMilliseconds;
+    private readonly List<double> worldSubmit;
+    private readonly List<double> worldTotal;
+    private readonly List<double> floorSubmit;
+    private readonly List<double> floorTotal;
     private readonly DrawFloor floor = new();
     private TimeSpan processorAtStart;
     private long allocatedAtStart;
+    private long allocatedAtEnd;
     private int seen;
     private int drawn;
 
@@ -36,6 +38,11 @@ internal sealed class BenchRun : IRunObserver
     {
         this.frames = frames;
         this.extraSprites = extraSprites;
+        drawMilliseconds = new List<double>(frames);
+        worldSubmit = new List<double>(frames);
+        worldTotal = new List<double>(frames);
+        floorSubmit = new List<double>(frames);
+        floorTotal = new List<double>(frames);
     }
 
     public bool Finished => drawMilliseconds.Count >= frames;
@@ -58,20 +65,26 @@ internal sealed class BenchRun : IRunObserver
         worldSubmit.Add(drawer.World.LastSubmitSeconds * 1000.0);
         worldTotal.Add(drawer.World.LastDrawSeconds * 1000.0);
         drawn = drawer.World.DrawnLastFrame;
-        if (!HasFloor) return;
+        if (!HasFloor)
+        {
+            if (Finished) allocatedAtEnd = GC.GetAllocatedBytesForCurrentThread();
+            return;
+        }
         // Outside the allocation count: the floor is the benchmark's, not the game's.
         long before = GC.GetAllocatedBytesForCurrentThread();
         var (submit, total) = floor.DrawOnce(drawer.Context.TargetWidth, drawer.Context.TargetHeight);
         floorSubmit.Add(submit * 1000.0);
         floorTotal.Add(total * 1000.0);
         allocatedAtStart += GC.GetAllocatedBytesForCurrentThread() - before;
+        // Taken here: the run's shutdown, which comes before the report, is not a frame.
+        if (Finished) allocatedAtEnd = GC.GetAllocatedBytesForCurrentThread();
     }
 
     public int Report()
     {
         var c = CultureInfo.InvariantCulture;
         floor.Dispose();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+        long allocated = allocatedAtEnd - allocatedAtStart;
         double elapsed = wall.Elapsed.TotalSeconds;
         double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorAtStart).TotalMilliseconds;
         var sorted = drawMilliseconds.OrderBy(x => x).ToArray();

@@ -126,7 +126,7 @@ internal sealed unsafe class DrawFloor : IDisposable
                     open = item.Texture;
                     colorSet = false;
                 }
-                if (!colorSet || !color.Equals(item.Tint))
+                if (!colorSet || !SameColor(color, item.Tint))
                 {
                     color = item.Tint;
                     colorSet = true;
@@ -160,6 +160,8 @@ internal sealed unsafe class DrawFloor : IDisposable
         }
         if (open != 0) Rlgl.End();
     }
+
+    private static bool SameColor(Raylib_cs.Color a, Raylib_cs.Color b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 
     private static void Vertex(Vector3 p, Vector2 uv)
     {
