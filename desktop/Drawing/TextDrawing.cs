@@ -34,7 +34,7 @@ internal static class TextDrawing
 
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(&textToWorld.M11);
-        Quads.Recorder?.BeginText(textToWorld);
+        context.Batch.Recorder?.BeginText(textToWorld);
         // By index: a foreach over the read-only list would box its enumerator every frame.
         for (int l = 0; l < lines.Count; l++)
         {
@@ -47,12 +47,12 @@ internal static class TextDrawing
                 if (codepoint != ' ' && !Rune.IsControl(rune))
                 {
                     Raylib.DrawTextCodepoint(atlas.Font, codepoint, new Vector2(x, top), drawSize, tint);
-                    Quads.Recorder?.Glyph(atlas.Font, codepoint, new Vector2(x, top), drawSize, tint);
+                    context.Batch.Recorder?.Glyph(atlas.Font, codepoint, new Vector2(x, top), drawSize, tint);
                 }
                 x += context.Fonts.Advance(codepoint, bold) * size;
             }
         }
         Rlgl.PopMatrix();
-        Quads.Recorder?.EndText();
+        context.Batch.Recorder?.EndText();
     }
 }

@@ -39,13 +39,14 @@ public sealed class WorldPass : IDrawPass
         var floor = RecordInto;
         if (floor is not null)
         {
-            Quads.Recorder = floor;
+            context.Batch.Recorder = floor;
             floor.Recording = true;
         }
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         try
         {
             DrawCameras(context);
+            context.Batch.Flush();
             LastSubmitSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds;
             Raylib_cs.Rlgl.DrawRenderBatchActive();
         }
@@ -55,7 +56,7 @@ public sealed class WorldPass : IDrawPass
             if (floor is not null)
             {
                 floor.Recording = false;
-                Quads.Recorder = null;
+                context.Batch.Recorder = null;
                 RecordInto = null;
             }
         }
@@ -77,6 +78,7 @@ public sealed class WorldPass : IDrawPass
             var renderers = camera.GetDrawOrder();
             for (int r = 0; r < renderers.Count; r++)
                 if (Drawers.Draw(renderers[r], context)) DrawnLastFrame++;
+            context.Batch.Flush();
             CameraDrawn?.Invoke(camera, context);
         }
     }

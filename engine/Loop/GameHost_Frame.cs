@@ -12,7 +12,7 @@ public sealed partial class GameHost
     ///    routines waiting for the physics step;
     /// 5. pending Starts, Update;
     /// 6. routines waiting on frames, game seconds, real seconds, conditions and operations;
-    /// 7. LateUpdate;
+    /// 7. LateUpdate, then which renderers the cameras see (visibility callbacks);
     /// 8. drawing;
     /// 9. end of frame: routines waiting for it, due delayed destroys, the destroy queue, scene and asset operations.
     /// </summary>
@@ -30,6 +30,7 @@ public sealed partial class GameHost
         Phases.RunUpdate();
         Routines.RunFrameWaits();
         Phases.RunLateUpdate();
+        Visibility.Update();
 
         Drawer?.Draw();
 

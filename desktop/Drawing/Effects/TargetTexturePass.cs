@@ -75,6 +75,7 @@ public sealed class TargetTexturePass : IDrawPass
                     EngineLog.WriteException(e);
                 }
             }
+            inner.Batch.Flush();
             CameraDrawn?.Invoke(camera, inner);
         }
         finally

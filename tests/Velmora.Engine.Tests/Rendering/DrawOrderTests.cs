@@ -125,4 +125,53 @@ public class DrawOrderTests : IDisposable
         camera.CullingMask = ~(1 << 5);
         Assert.Equal("shown", Drawn());
     }
+
+    [Fact]
+    public void The_kept_order_follows_every_change_made_between_frames()
+    {
+        var a = Sprite("a");
+        var b = Sprite("b");
+        var c = Sprite("c");
+        Assert.Equal("a b c", Drawn());
+        a.SortingOrder = 1;
+        Assert.Equal("b c a", Drawn());
+        c.Transform.Position = new Vector3(0f, 0f, 3f);
+        Assert.Equal("c b a", Drawn());
+        c.Transform.Position = Vector3.Zero;
+        c.Transform.SetAsFirstSibling();
+        Assert.Equal("c b a", Drawn());
+        b.Transform.SetAsFirstSibling();
+        Assert.Equal("b c a", Drawn());
+        var group = Group("Group", order: 2);
+        b.Transform.SetParent(group.Transform, true);
+        Assert.Equal("c a b", Drawn());
+        // Out of the group, b ties with c again and comes after it: the group's object is a later root.
+        group.Enabled = false;
+        Assert.Equal("c b a", Drawn());
+        a.SceneObject.SetActive(false);
+        Assert.Equal("c b", Drawn());
+        var d = Sprite("d", order: -1);
+        Assert.Equal("d c b", Drawn());
+        SortingLayers.Define(SortingLayers.DefaultName, "Back");
+        d.SortingLayerName = "Back";
+        Assert.Equal("c b d", Drawn());
+    }
+
+    [Fact]
+    public void Nothing_changed_means_nothing_collected_again()
+    {
+        var ui = new SceneObject("Canvas").AddComponent<Canvas>();
+        new SceneObject("Image").AddComponent<Image>().Transform.SetParent(ui.Transform, false);
+        Sprite("a");
+        Drawn();
+        Assert.Single(UIDrawList.Graphics);
+        int rebuilds = UIDrawList.Rebuilds;
+        game.Frames(3);
+        Drawn();
+        Assert.Single(UIDrawList.Graphics);
+        Assert.Equal(rebuilds, UIDrawList.Rebuilds);
+        new SceneObject("Second").AddComponent<Image>().Transform.SetParent(ui.Transform, false);
+        Assert.Equal(2, UIDrawList.Graphics.Count);
+        Assert.Equal(rebuilds + 1, UIDrawList.Rebuilds);
+    }
 }
