@@ -21,6 +21,9 @@ public sealed unsafe class DrawContext
 
     public FontCache Fonts { get; }
 
+    /// <summary>Where batched routines send their quads; flushed before every change of view, clear and end of frame.</summary>
+    public QuadBatch Batch { get; } = new();
+
     /// <summary>The canvas target's size in pixels (the canvas's shape, at the render scale).</summary>
     public int TargetWidth { get; private set; }
 
@@ -46,6 +49,7 @@ public sealed unsafe class DrawContext
 
     internal void EndFrame()
     {
+        Batch.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
@@ -70,6 +74,7 @@ public sealed unsafe class DrawContext
     /// <summary>Fills a rectangle of the target (pixels from the bottom left) with a colour, depth included.</summary>
     public void Clear(Rect pixels, Velmora.Engine.Color color)
     {
+        Batch.Flush();
         Rlgl.DrawRenderBatchActive();
         int x = (int)MathF.Floor(pixels.xMin), y = (int)MathF.Floor(pixels.yMin);
         int x1 = (int)MathF.Ceiling(pixels.xMax), y1 = (int)MathF.Ceiling(pixels.yMax);
@@ -108,9 +113,11 @@ public sealed unsafe class DrawContext
 
     private void Apply(Rect viewport, Matrix4x4 viewProjection)
     {
+        Batch.Flush();
         Rlgl.DrawRenderBatchActive();
         Viewport = viewport;
         ViewProjection = viewProjection;
+        Batch.Recorder?.View(viewProjection, viewport);
         Rlgl.Viewport((int)MathF.Round(viewport.x), (int)MathF.Round(viewport.y), (int)MathF.Round(viewport.width), (int)MathF.Round(viewport.height));
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();

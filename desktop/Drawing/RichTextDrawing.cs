@@ -23,8 +23,11 @@ internal sealed class RichTextDrawing
     public bool Draw(Text text, in Placement placement, float pixelsPerUnit, DrawContext context, Shadow? effect = null)
     {
         bool drew = false;
-        foreach (var run in text.Runs)
+        var runs = text.Runs;
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        for (int i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             if (run.Text.Length == 0 || run.FontSize <= 0f) continue;
             var color = text.GetRunDrawColor(run);
             if (effect is not null) color = effect.ColorFor(color);

@@ -18,6 +18,6 @@ internal static class SpriteDrawing
         var size = new Vector2(texture.Width, texture.Height);
         var tint = Quads.Premultiplied(renderer.Color);
         var world = renderer.Transform.LocalToWorldMatrix;
-        foreach (var quad in quads) Quads.Draw(texture.Id, world, quad, size, tint);
+        for (int i = 0; i < quads.Count; i++) Quads.Draw(context.Batch, texture.Id, world, quads[i], size, tint);
     }
 }

@@ -30,15 +30,19 @@ internal static class TextDrawing
         var atlas = context.Fonts.Get(bold, screenEm);
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(&textToWorld.M11);
+        context.Batch.Recorder?.BeginText(textToWorld);
         // Shadows and outlines first, beneath; text space runs y down, effect offsets y up.
-        foreach (var effect in TextEffectDrawing.Of(text))
+        var effects = TextEffectDrawing.Of(text);
+        for (int e = 0; e < effects.Count; e++)
         {
+            var effect = effects[e];
             var shade = Quads.Premultiplied(effect.ColorFor(text.Color));
             if (shade.A == 0) continue;
             foreach (var offset in effect.Offsets) DrawGlyphs(text, atlas, context, new Vector2(offset.X, -offset.Y), shade);
         }
         DrawGlyphs(text, atlas, context, Vector2.Zero, Quads.Premultiplied(text.Color));
         Rlgl.PopMatrix();
+        context.Batch.Recorder?.EndText();
     }
 
     private static void DrawGlyphs(TextMesh text, FontAtlas atlas, DrawContext context, Vector2 shift, Raylib_cs.Color tint)
@@ -47,15 +51,21 @@ internal static class TextDrawing
         bool bold = text.Bold;
         float drawSize = atlas.DrawSize(size);
         string s = text.Text;
-        foreach (var line in text.Lines)
+        var lines = text.Lines;
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        for (int l = 0; l < lines.Count; l++)
         {
+            var line = lines[l];
             float x = line.X + shift.X;
             float top = -line.Baseline - atlas.AscentPerEm * size + shift.Y;
             foreach (var rune in s.AsSpan(line.Start, line.Length).EnumerateRunes())
             {
                 int codepoint = rune.Value;
                 if (codepoint != ' ' && !Rune.IsControl(rune))
+                {
                     Raylib.DrawTextCodepoint(atlas.Font, codepoint, new Vector2(x, top), drawSize, tint);
+                    context.Batch.Recorder?.Glyph(atlas.Font, codepoint, new Vector2(x, top), drawSize, tint);
+                }
                 x += context.Fonts.Advance(codepoint, bold) * size;
             }
         }

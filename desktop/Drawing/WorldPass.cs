@@ -4,15 +4,13 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// The world through every enabled camera, lowest depth first: each clears its viewport as its clear
-/// flags say, then draws the renderers on the layers of its culling mask in the order of a
-/// <see cref="RenderQueue"/> (sorting layer, order in layer, distance, sorting groups). Sorted
+/// flags say, then draws the renderers on the layers of its culling mask in its drawing order
+/// (<see cref="Camera.GetDrawOrder"/>: sorting layer, order in layer, distance, sorting groups). Sorted
 /// drawing tests no depth, so a camera that clears depth only draws over what is there, as one that
 /// keeps everything does.
 /// </summary>
 public sealed class WorldPass : IDrawPass
 {
-    private readonly List<Renderer> found = new();
-    private readonly RenderQueue queue = new();
 
     public WorldPass(RendererDrawers drawers) => Drawers = drawers;
 
@@ -27,15 +25,49 @@ public sealed class WorldPass : IDrawPass
     /// <summary>Renderers drawn in the last frame, over all cameras.</summary>
     public int DrawnLastFrame { get; private set; }
 
+    /// <summary>Keeps what the next frame submits, for the benchmark's floor; cleared once that frame is drawn.</summary>
+    internal DrawFloor? RecordInto { get; set; }
+
+    /// <summary>Seconds of CPU time the last <see cref="Draw"/> took, its batch submitted.</summary>
+    public double LastDrawSeconds { get; private set; }
+
+    /// <summary>The part of <see cref="LastDrawSeconds"/> before the batch was handed to the driver.</summary>
+    public double LastSubmitSeconds { get; private set; }
+
     public void Draw(DrawContext context)
+    {
+        var floor = RecordInto;
+        if (floor is not null)
+        {
+            context.Batch.Recorder = floor;
+            floor.Recording = true;
+        }
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        try
+        {
+            DrawCameras(context);
+            context.Batch.Flush();
+            LastSubmitSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds;
+            Raylib_cs.Rlgl.DrawRenderBatchActive();
+        }
+        finally
+        {
+            LastDrawSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds;
+            if (floor is not null)
+            {
+                floor.Recording = false;
+                context.Batch.Recorder = null;
+                RecordInto = null;
+            }
+        }
+    }
+
+    private void DrawCameras(DrawContext context)
     {
         DrawnLastFrame = 0;
         var cameras = Camera.AllCameras;
         if (cameras.Count == 0) return;
         Camera.SortByDepth();
-
-        found.Clear();
-        found.AddRange(EngineObject.FindObjectsByType<Renderer>());
 
         for (int i = 0; i < cameras.Count; i++)
         {
@@ -43,9 +75,10 @@ public sealed class WorldPass : IDrawPass
             if (!camera.IsActiveAndEnabled || !DrawsToCanvas(camera)) continue;
             context.UseCamera(camera);
             if (camera.ClearFlags == CameraClearFlags.SolidColor) context.Clear(context.Viewport, camera.BackgroundColor);
-            queue.Collect(camera, found);
-            foreach (var renderer in queue.Sorted)
-                if (Drawers.Draw(renderer, context)) DrawnLastFrame++;
+            var renderers = camera.GetDrawOrder();
+            for (int r = 0; r < renderers.Count; r++)
+                if (Drawers.Draw(renderers[r], context)) DrawnLastFrame++;
+            context.Batch.Flush();
             CameraDrawn?.Invoke(camera, context);
         }
     }

@@ -56,6 +56,15 @@ public abstract class Component : EngineObject
 
     internal virtual void AttachTo(SceneObject owner) => SceneObject = owner;
 
+    /// <summary>Place in the last walk of the loaded scenes' trees; drawing-order ties go by it.</summary>
+    internal int DrawSerial;
+
+    /// <summary>Joining the live enabled components, just before OnEnable: engine registries add it here, whatever the subclass overrides.</summary>
+    internal virtual void Enlist() { }
+
+    /// <summary>Leaving the live enabled components, just before OnDisable.</summary>
+    internal virtual void Delist() { }
+
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
     protected virtual void Start() { }
@@ -81,6 +90,7 @@ public abstract class Component : EngineObject
         {
             IsLiveEnabled = true;
             host.Phases.Add(this);
+            Enlist();
             if (!Started && !StartQueued)
             {
                 StartQueued = true;
@@ -96,6 +106,7 @@ public abstract class Component : EngineObject
         IsLiveEnabled = false;
         var host = GameHost.Current;
         host.Phases.Remove(this);
+        Delist();
         host.Invoke(this, static c => c.OnDisable());
     }
 

@@ -26,6 +26,7 @@ public sealed partial class Transform
         {
             Parent = parent;
             parent.children.Add(this);
+            HierarchyVersion.Bump();
             SetSceneOfTree(parent.SceneObject.Scene);
         }
 
@@ -51,6 +52,7 @@ public sealed partial class Transform
         {
             Parent.children.Remove(this);
             Parent = null;
+            HierarchyVersion.Bump();
         }
         else
         {
@@ -86,7 +88,9 @@ public sealed partial class Transform
         int from = list.IndexOf(item);
         if (from < 0) return;
         list.RemoveAt(from);
-        list.Insert(Math.Clamp(index, 0, list.Count), item);
+        int to = Math.Clamp(index, 0, list.Count);
+        list.Insert(to, item);
+        if (to != from) HierarchyVersion.Bump();
     }
 
     public bool IsChildOf(Transform parent)

@@ -20,6 +20,11 @@ public sealed class SortingGroup : Component
 
     public int SortingOrder { get => sortingOrder; set => sortingOrder = value; }
 
+    // Which renderers a group holds is cached with the drawing order.
+    internal override void Enlist() => DrawRegistry.Changed();
+
+    internal override void Delist() => DrawRegistry.Changed();
+
     /// <summary>The nearest enabled group on the component's object or above it; none when it sorts alone.</summary>
     public static SortingGroup? Of(Component component)
     {

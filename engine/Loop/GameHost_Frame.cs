@@ -12,7 +12,7 @@ public sealed partial class GameHost
     ///    routines waiting for the physics step;
     /// 5. pending Starts, Update;
     /// 6. routines waiting on frames, game seconds, real seconds, conditions and operations;
-    /// 7. LateUpdate;
+    /// 7. LateUpdate, then which renderers the cameras see (visibility callbacks);
     /// 8. drawing (headless: cameras with target textures, on the CPU);
     /// 9. end of frame: routines waiting for it, due delayed destroys, the destroy queue, scene and asset operations;
     /// 10. the frame's sounds handed to the sound output.
@@ -31,6 +31,7 @@ public sealed partial class GameHost
         Phases.RunUpdate();
         Routines.RunFrameWaits();
         Phases.RunLateUpdate();
+        Visibility.Update();
 
         if (Backend.Drawer is { } drawer) drawer.Draw();
         else TargetCameraPainting.PaintAll();

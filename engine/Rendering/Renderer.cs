@@ -25,4 +25,26 @@ public abstract partial class Renderer : Component
 
     /// <summary>Enabled on an active object: the program draws it.</summary>
     public bool IsDrawn => IsActiveAndEnabled;
+
+    /// <summary>
+    /// Some enabled camera saw it at the last look (each frame after LateUpdate): its layer on the
+    /// camera's culling mask and its bounds inside the camera's view.
+    /// </summary>
+    public bool IsVisible { get; internal set; }
+
+    /// <summary>The last visibility look that found it seen.</summary>
+    internal int VisiblePass;
+
+    /// <summary>Place in the registry of enabled renderers; -1 when not in it.</summary>
+    internal int RegistryIndex = -1;
+
+    /// <summary>The enabled sorting groups above it, outermost first, as of the registry's last walk; null in none.</summary>
+    internal SortingGroup[]? GroupChain;
+
+    /// <summary>The enabled renderers of active objects (see <see cref="Camera.GetDrawOrder"/> for them in drawing order).</summary>
+    public static IReadOnlyList<Renderer> AllRenderers => DrawRegistry.Renderers;
+
+    internal override void Enlist() => DrawRegistry.Add(this);
+
+    internal override void Delist() => DrawRegistry.Remove(this);
 }

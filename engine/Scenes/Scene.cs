@@ -37,10 +37,15 @@ public sealed class Scene
     internal void AddRoot(SceneObject obj)
     {
         obj.Transform.SetSceneOfTree(this);
-        if (!roots.Contains(obj)) roots.Add(obj);
+        if (roots.Contains(obj)) return;
+        roots.Add(obj);
+        HierarchyVersion.Bump();
     }
 
-    internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
+    internal void RemoveRoot(SceneObject obj)
+    {
+        if (roots.Remove(obj)) HierarchyVersion.Bump();
+    }
 
     public override string ToString() => Name;
 }

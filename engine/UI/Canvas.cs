@@ -42,7 +42,16 @@ public sealed class Canvas : Component
     public int SortingLayerValue => SortingLayers.ValueOf(sortingLayerName);
 
     /// <summary>A nested canvas with its own place in the drawing order.</summary>
-    public bool OverrideSorting { get => overrideSorting; set => overrideSorting = value; }
+    public bool OverrideSorting
+    {
+        get => overrideSorting;
+        set
+        {
+            if (overrideSorting == value) return;
+            overrideSorting = value;
+            DrawRegistry.Changed();
+        }
+    }
 
     /// <summary>Canvas pixels per canvas unit: the scaler's when the object has one, else this value.</summary>
     public float ScaleFactor
@@ -127,6 +136,11 @@ public sealed class Canvas : Component
         base.AttachTo(owner);
         RectTransform.EnsureOn(owner);
     }
+
+    // Which canvases sort on their own, and what each holds, is cached with the drawing order.
+    internal override void Enlist() => DrawRegistry.Changed();
+
+    internal override void Delist() => DrawRegistry.Changed();
 
     protected override void OnEnable()
     {

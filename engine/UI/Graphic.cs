@@ -64,6 +64,10 @@ public abstract class Graphic : Component
         RectTransform.EnsureOn(owner);
     }
 
+    internal override void Enlist() => DrawRegistry.Changed();
+
+    internal override void Delist() => DrawRegistry.Changed();
+
     /// <summary>A colour as this graphic draws it: its alpha times the inherited alpha.</summary>
     public Color ApplyAlpha(Color c) => c.WithAlpha(c.a * InheritedAlpha);
 

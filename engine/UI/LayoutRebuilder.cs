@@ -7,6 +7,9 @@ namespace Velmora.Engine;
 /// </summary>
 public static class LayoutRebuilder
 {
+    // Lists for the walk, reused so the layout of every frame allocates nothing; a stack, as layout may nest.
+    private static readonly Stack<List<Component>> spareLists = new();
+
     public static void ForceRebuildLayoutImmediate(RectTransform root)
     {
         ArgumentNullException.ThrowIfNull(root);
@@ -16,16 +19,24 @@ public static class LayoutRebuilder
     internal static void RebuildTree(RectTransform root)
     {
         if (root.IsDestroyed || !root.SceneObject.ActiveInHierarchy) return;
-        var nodes = new List<Component>();
-        Collect(root.SceneObject, nodes);
-        if (nodes.Count == 0) return;
+        var nodes = spareLists.Count > 0 ? spareLists.Pop() : new List<Component>();
+        try
+        {
+            Collect(root.SceneObject, nodes);
+            if (nodes.Count == 0) return;
 
-        for (int i = nodes.Count - 1; i >= 0; i--)
-            if (nodes[i] is ILayoutElement e && nodes[i].IsActiveAndEnabled) e.CalculateLayoutInputHorizontal();
-        SetLayout(nodes, horizontal: true);
-        for (int i = nodes.Count - 1; i >= 0; i--)
-            if (nodes[i] is ILayoutElement e && nodes[i].IsActiveAndEnabled) e.CalculateLayoutInputVertical();
-        SetLayout(nodes, horizontal: false);
+            for (int i = nodes.Count - 1; i >= 0; i--)
+                if (nodes[i] is ILayoutElement e && nodes[i].IsActiveAndEnabled) e.CalculateLayoutInputHorizontal();
+            SetLayout(nodes, horizontal: true);
+            for (int i = nodes.Count - 1; i >= 0; i--)
+                if (nodes[i] is ILayoutElement e && nodes[i].IsActiveAndEnabled) e.CalculateLayoutInputVertical();
+            SetLayout(nodes, horizontal: false);
+        }
+        finally
+        {
+            nodes.Clear();
+            spareLists.Push(nodes);
+        }
     }
 
     /// <summary>The layout components of the active tree, objects in pre-order, each object's in component order.</summary>

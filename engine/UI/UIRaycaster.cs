@@ -7,8 +7,7 @@ internal static class UIRaycaster
 {
     public static void Raycast(Vector2 screenPoint, List<RaycastResult> into)
     {
-        var graphics = new List<Graphic>();
-        UIDrawList.Collect(graphics);
+        var graphics = UIDrawList.Graphics;
         for (int i = graphics.Count - 1; i >= 0; i--)
         {
             var g = graphics[i];

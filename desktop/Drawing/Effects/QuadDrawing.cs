@@ -41,6 +41,6 @@ public sealed class QuadDrawing
         var across = Vector3.TransformNormal(new Vector3(quad.Size.X, 0f, 0f), m);
         var up = Vector3.TransformNormal(new Vector3(0f, quad.Size.Y, 0f), m);
 
-        Quads.Draw(texture.Id, bottomLeft, across, up, u0, u1, v0, v1, color);
+        Quads.Draw(context.Batch, texture.Id, bottomLeft, across, up, u0, u1, v0, v1, color);
     }
 }

@@ -7,7 +7,7 @@ namespace Velmora.Desktop;
 /// Draws every enabled camera that has a target texture into that texture's GPU image, lowest depth
 /// first, before the world is drawn to the canvas, so whatever shows the texture this frame shows this
 /// frame's picture. Each camera clears its viewport as its flags say (keeping the background's alpha,
-/// as a texture may be see-through), draws its renderers in <see cref="RenderQueue"/> order and then
+/// as a texture may be see-through), draws its renderers in its drawing order (<see cref="Camera.GetDrawOrder"/>) and then
 /// what lives in its view (<see cref="CameraDrawn"/>); the image is read back into the engine's pixels
 /// as the cache decides. Render-texture images asked for while drawing the last frame are made here
 /// first, as making one unbinds the target. The canvas target is bound again afterwards.
@@ -18,8 +18,6 @@ public sealed class TargetTexturePass : IDrawPass
     private readonly RenderTextureCache renderTextures;
     private readonly RendererDrawers drawers;
     private readonly DrawContext inner;
-    private readonly RenderQueue queue = new();
-    private readonly List<Renderer> found = new();
 
     public TargetTexturePass(CanvasTarget canvas, RenderTextureCache renderTextures, RendererDrawers drawers, DrawContext shared)
     {
@@ -46,11 +44,7 @@ public sealed class TargetTexturePass : IDrawPass
         {
             var camera = cameras[i];
             if (!camera.IsActiveAndEnabled || camera.TargetTexture is not { } texture) continue;
-            if (CamerasLastFrame++ == 0)
-            {
-                found.Clear();
-                found.AddRange(EngineObject.FindObjectsByType<Renderer>());
-            }
+            CamerasLastFrame++;
             DrawInto(camera, texture);
         }
         if (CamerasLastFrame == 0 && !rebind) return;
@@ -68,9 +62,10 @@ public sealed class TargetTexturePass : IDrawPass
         {
             inner.UseCamera(camera);
             if (camera.ClearFlags == CameraClearFlags.SolidColor) Clear(inner.Viewport, camera.BackgroundColor, texture);
-            queue.Collect(camera, found);
-            foreach (var renderer in queue.Sorted)
+            var renderers = camera.GetDrawOrder();
+            for (int i = 0; i < renderers.Count; i++)
             {
+                var renderer = renderers[i];
                 try
                 {
                     drawers.Draw(renderer, inner);
@@ -80,6 +75,7 @@ public sealed class TargetTexturePass : IDrawPass
                     EngineLog.WriteException(e);
                 }
             }
+            inner.Batch.Flush();
             CameraDrawn?.Invoke(camera, inner);
         }
         finally

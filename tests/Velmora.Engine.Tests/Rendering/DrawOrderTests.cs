@@ -1,19 +1,16 @@
 using System.Globalization;
 using System.Numerics;
-using Velmora.Engine;
 using Velmora.TestHost;
 
-namespace Velmora.Desktop.Tests.Drawing;
+namespace Velmora.Engine.Tests.Rendering;
 
 /// <summary>An orthographic camera at z = -10 looking down +z, so a larger z is farther away.</summary>
-public class RenderQueueTests : IDisposable
+public class DrawOrderTests : IDisposable
 {
     private readonly TestGame game = new();
     private readonly Camera camera;
-    private readonly List<Renderer> found = new();
-    private readonly RenderQueue queue = new();
 
-    public RenderQueueTests()
+    public DrawOrderTests()
     {
         SortingLayers.Define("Back", SortingLayers.DefaultName, "Front");
         camera = game.Create<Camera>("Camera");
@@ -34,7 +31,6 @@ public class RenderQueueTests : IDisposable
         renderer.Transform.Position = new Vector3(0f, 0f, z);
         renderer.SortingLayerName = layer;
         renderer.SortingOrder = order;
-        found.Add(renderer);
         return renderer;
     }
 
@@ -47,11 +43,7 @@ public class RenderQueueTests : IDisposable
         return group;
     }
 
-    private string Drawn()
-    {
-        queue.Collect(camera, found);
-        return string.Join(" ", queue.Sorted.Select(r => r.SceneObject.Name));
-    }
+    private string Drawn() => string.Join(" ", camera.GetDrawOrder().Select(r => r.SceneObject.Name));
 
     /// <summary>Each renderer as "name layer order z", in the order they are found.</summary>
     [Theory]
@@ -132,5 +124,54 @@ public class RenderQueueTests : IDisposable
         Sprite("culled").SceneObject.Layer = 5;
         camera.CullingMask = ~(1 << 5);
         Assert.Equal("shown", Drawn());
+    }
+
+    [Fact]
+    public void The_kept_order_follows_every_change_made_between_frames()
+    {
+        var a = Sprite("a");
+        var b = Sprite("b");
+        var c = Sprite("c");
+        Assert.Equal("a b c", Drawn());
+        a.SortingOrder = 1;
+        Assert.Equal("b c a", Drawn());
+        c.Transform.Position = new Vector3(0f, 0f, 3f);
+        Assert.Equal("c b a", Drawn());
+        c.Transform.Position = Vector3.Zero;
+        c.Transform.SetAsFirstSibling();
+        Assert.Equal("c b a", Drawn());
+        b.Transform.SetAsFirstSibling();
+        Assert.Equal("b c a", Drawn());
+        var group = Group("Group", order: 2);
+        b.Transform.SetParent(group.Transform, true);
+        Assert.Equal("c a b", Drawn());
+        // Out of the group, b ties with c again and comes after it: the group's object is a later root.
+        group.Enabled = false;
+        Assert.Equal("c b a", Drawn());
+        a.SceneObject.SetActive(false);
+        Assert.Equal("c b", Drawn());
+        var d = Sprite("d", order: -1);
+        Assert.Equal("d c b", Drawn());
+        SortingLayers.Define(SortingLayers.DefaultName, "Back");
+        d.SortingLayerName = "Back";
+        Assert.Equal("c b d", Drawn());
+    }
+
+    [Fact]
+    public void Nothing_changed_means_nothing_collected_again()
+    {
+        var ui = new SceneObject("Canvas").AddComponent<Canvas>();
+        new SceneObject("Image").AddComponent<Image>().Transform.SetParent(ui.Transform, false);
+        Sprite("a");
+        Drawn();
+        Assert.Single(UIDrawList.Graphics);
+        int rebuilds = UIDrawList.Rebuilds;
+        game.Frames(3);
+        Drawn();
+        Assert.Single(UIDrawList.Graphics);
+        Assert.Equal(rebuilds, UIDrawList.Rebuilds);
+        new SceneObject("Second").AddComponent<Image>().Transform.SetParent(ui.Transform, false);
+        Assert.Equal(2, UIDrawList.Graphics.Count);
+        Assert.Equal(rebuilds + 1, UIDrawList.Rebuilds);
     }
 }
