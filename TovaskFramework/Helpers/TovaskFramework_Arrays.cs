@@ -69,7 +69,7 @@ public static partial class TovaskFramework
         return false;
     }
 
-    public static T[] EliminaValoriNullDaArray<T>(T[] array) where T : class =>
+    public static T[] EliminaValoriNullDaArray<T>(T[] array) where T : class? =>
         (array ?? []).Where(e => e is not null).ToArray();
 
     public static void StampaArray<T>(T[] array)
