@@ -69,6 +69,30 @@ public class BoxTests : IDisposable
         Assert.Equal(Vector3.Zero, senzaUno.centro);
     }
 
+    sealed class Area : Component
+    {
+        public Box area = new();
+    }
+
+    [Fact]
+    public void A_copied_object_gets_its_own_box_with_corner_objects_of_the_copy()
+    {
+        var template = new SceneObject("template");
+        var corner = new SceneObject("corner");
+        corner.Transform.SetParent(template.Transform);
+        corner.Transform.LocalPosition = new Vector3(2, 2, 0);
+        var original = template.AddComponent<Area>();
+        original.area = new Box(template.Transform, corner.Transform);
+
+        var copy = EngineObject.Instantiate(original);
+        copy.Transform.Position = new Vector3(10, 0, 0);
+        copy.area.Aggiorna();
+
+        Assert.NotSame(original.area, copy.area);
+        Assert.Equal([10f, 12f, 0f, 2f, 0f, 0f], Limiti(copy.area));
+        Assert.All(Limiti(original.area), l => Assert.Equal(0f, l));
+    }
+
     [Fact]
     public void Random_of_a_box_stays_inside_it()
     {
