@@ -23,12 +23,7 @@ public static partial class TovaskFramework
     public static float Clamp(float numero, float valoreMinimo, float valoreMassimo) =>
         numero < valoreMinimo ? valoreMinimo : numero > valoreMassimo ? valoreMassimo : numero;
 
-    public static int Clamp(int numero, int valoreMinimo, int valoreMassimo) =>
-        numero < valoreMinimo ? valoreMinimo : numero > valoreMassimo ? valoreMassimo : numero;
-
     public static float Limita(float numero, float valoreMinimo, float valoreMassimo) => Clamp(numero, valoreMinimo, valoreMassimo);
-
-    public static int Limita(int numero, int valoreMinimo, int valoreMassimo) => Clamp(numero, valoreMinimo, valoreMassimo);
 
     public static float Abs(float numero) => MathF.Abs(numero);
 
