@@ -18,7 +18,10 @@ public static partial class TovaskFramework
     /// does not fit throws <see cref="FormatException"/>.
     /// </summary>
     public static DateTime ConvertiStringaInDateTime(string dateTime)
-        => DateTime.ParseExact(dateTime, dateTime.Length == 10 ? FormatoData : FormatoDataOrario, CultureInfo.InvariantCulture);
+    {
+        ArgumentNullException.ThrowIfNull(dateTime);
+        return DateTime.ParseExact(dateTime, dateTime.Length == 10 ? FormatoData : FormatoDataOrario, CultureInfo.InvariantCulture);
+    }
 
     public static DateTime ToDateTime(this string dateTime) => ConvertiStringaInDateTime(dateTime);
 }
