@@ -12,12 +12,20 @@ public static partial class EngineLog
     const string NullText = "Null";
 
     static volatile LogFilter filter = LogFilter.Everything;
+    static volatile bool enabled = true;
 
     /// <summary>Process-wide. With <see cref="LogFilter.WarningsAndAbove"/> plain lines are dropped entirely.</summary>
     public static LogFilter Filter
     {
         get => filter;
         set => filter = value;
+    }
+
+    /// <summary>Process-wide. While false every line is dropped, whatever its severity.</summary>
+    public static bool Enabled
+    {
+        get => enabled;
+        set => enabled = value;
     }
 
     /// <summary>Writes one line. The text is taken verbatim (no format placeholders); null writes "Null".</summary>
@@ -49,7 +57,7 @@ public static partial class EngineLog
     }
 
     /// <summary>
-    /// Drops subscribers, queued lines, the filter and the main-thread binding, and keeps warnings again until
+    /// Drops subscribers, queued lines, the filter, the off switch and the main-thread binding, and keeps warnings again until
     /// a file opens, as at process start. Sinks stay as they are.
     /// </summary>
     public static void ResetForTests()
@@ -59,12 +67,13 @@ public static partial class EngineLog
         {
         }
         filter = LogFilter.Everything;
+        enabled = true;
         Volatile.Write(ref mainThreadId, NoThread);
         ForgetEarlyLines();
     }
 
     static bool Passes(LogSeverity severity) =>
-        severity != LogSeverity.Log || filter == LogFilter.Everything;
+        enabled && (severity != LogSeverity.Log || filter == LogFilter.Everything);
 
     static void Emit(LogSeverity severity, string text, string stackTrace)
     {

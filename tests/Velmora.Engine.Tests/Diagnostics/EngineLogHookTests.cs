@@ -113,6 +113,25 @@ public sealed class EngineLogHookTests : IDisposable
     }
 
     [Fact]
+    public void Switched_off_log_drops_every_line_until_switched_on_or_reset()
+    {
+        EngineLog.Enabled = false;
+        EngineLog.Error("dropped error");
+        EngineLog.WriteException(new InvalidOperationException("dropped exception"));
+        EngineLog.Enabled = true;
+        EngineLog.Warning("kept");
+        EngineLog.Enabled = false;
+
+        EngineLog.ResetForTests();
+        var afterReset = new List<string>();
+        EngineLog.LineReceived += (text, _, _) => afterReset.Add(text);
+        EngineLog.Warning("after reset");
+
+        Assert.Equal(["kept"], log.Lines.Select(l => l.Text));
+        Assert.Equal(["after reset"], afterReset);
+    }
+
+    [Fact]
     public void Throwing_subscriber_leaves_the_others_and_the_writer_running()
     {
         var after = new List<string>();

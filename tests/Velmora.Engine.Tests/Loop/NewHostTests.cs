@@ -82,7 +82,7 @@ public class NewHostTests
     {
         "GameRandom.x", "GameRandom.y", "GameRandom.z", "GameRandom.w",
         "Preferences.store", "DataPaths.productName", "DataPaths.overrideRoot",
-        "EngineLog.subscribers", "EngineLog.mainThreadId", "EngineLog.file", "EngineLog.consoleEnabled", "EngineLog.filter",
+        "EngineLog.subscribers", "EngineLog.mainThreadId", "EngineLog.file", "EngineLog.consoleEnabled", "EngineLog.filter", "EngineLog.enabled",
         "EngineLog.holdingEarlyLines", "EngineLog.droppedEarlyLines",
         "EngineObject.nextSerial", "GameHost.current", "HostState.slotCount", "HostState.detached",
     };

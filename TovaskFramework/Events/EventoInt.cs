@@ -1,0 +1,8 @@
+using Velmora.Engine;
+
+namespace Velmora.Tovask;
+
+[Serializable]
+public class EventoInt : EventList<int>
+{
+}

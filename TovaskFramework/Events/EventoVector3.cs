@@ -1,0 +1,9 @@
+using System.Numerics;
+using Velmora.Engine;
+
+namespace Velmora.Tovask;
+
+[Serializable]
+public class EventoVector3 : EventList<Vector3>
+{
+}

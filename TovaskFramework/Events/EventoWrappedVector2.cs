@@ -1,0 +1,10 @@
+using System.Numerics;
+using Velmora.Engine;
+
+namespace Velmora.Tovask;
+
+/// <summary>Despite its name a plain event list, without a count.</summary>
+[Serializable]
+public class EventoWrappedVector2 : EventList<Vector2>
+{
+}
