@@ -16,30 +16,39 @@ internal sealed partial class PhysicsWorld2D
     private readonly Stack<ColliderPair2D> pairPool = new();
 
     /// <summary>
-    /// The solver pairs shapes only where one body is dynamic; triggers never reach it (the engine finds
-    /// their overlaps itself), and the layer matrix decides the rest.
+    /// The solver pairs shapes only where one body is dynamic, triggers included (as sensor contacts that
+    /// only track overlap); the layer matrix decides the rest.
     /// </summary>
     private bool ShouldCollide(Fixture a, Fixture b)
     {
-        if (a.IsSensor || b.IsSensor) return false;
         if (a.Tag is not Collider2D ca || b.Tag is not Collider2D cb) return false;
         return LayersCollide(ca.SceneObject.Layer, cb.SceneObject.Layer);
     }
 
     private bool OnBeginContact(Contact contact)
     {
+        if (IsSensor(contact)) return true;
         var va = contact.FixtureA.Body.LinearVelocity;
         var vb = contact.FixtureB.Body.LinearVelocity;
         began[contact] = new Vector2(vb.X - va.X, vb.Y - va.Y);
         return true;
     }
 
-    /// <summary>Turns the solver's touching contacts into enter, stay and exit reports per pair of colliders.</summary>
+    /// <summary>
+    /// Turns the solver's touching contacts into enter, stay and exit reports per pair of colliders; its
+    /// sensor contacts mark trigger overlaps for <see cref="CollectTriggers"/>.
+    /// </summary>
     private void CollectCollisions()
     {
+        newOverlapsFrom = triggerOrder.Count;
         var head = Solver.ContactList;
         for (var contact = head.Next; contact != head; contact = contact.Next)
         {
+            if (IsSensor(contact))
+            {
+                TestSensorContact(contact);
+                continue;
+            }
             if (!contact.IsTouching || !contact.Enabled) continue;
             if (contact.FixtureA.Tag is not Collider2D ca || contact.FixtureB.Tag is not Collider2D cb) continue;
             var key = ColliderPairKey.Of(ca, cb, out bool swapped);
@@ -112,6 +121,8 @@ internal sealed partial class PhysicsWorld2D
             events.Add(new PhysicsEvent2D(kind, pair.B, pair.A, new Collision2D(pair.B, pair.A, -relative, points)));
         }
     }
+
+    private static bool IsSensor(Contact contact) => contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
 
     private static Vector2 VelocityOf(Collider2D c)
         => c.Attached is { IsDestroyed: false, Body: { } body } ? body.LinearVelocity.ToNumerics() : Vector2.Zero;

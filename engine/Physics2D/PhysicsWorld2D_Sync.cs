@@ -348,6 +348,7 @@ internal sealed partial class PhysicsWorld2D
                 ZeroFrozenVelocity(rb, body);
             }
             if (body.BodyType != BodyType.Static) WriteBack(rb, body);
+            if (body.BodyType == BodyType.Kinematic) kinematicScratch.Add(rb);
         }
     }
 
