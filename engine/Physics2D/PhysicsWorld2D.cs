@@ -26,6 +26,7 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
     private readonly int[] layerMasks = new int[32];
     private readonly List<PhysicsEvent2D> events = new();
     private readonly ContactDelivery delivery = new();
+    private readonly TransformChangeLog moved = new();
     private Vector2 gravity = new(0f, DefaultGravityY);
     private int stepStamp;
 
@@ -95,6 +96,7 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
     {
         if (rb.World == this) return;
         rb.Register(this);
+        rb.Transform.ChangeLog = moved;
         rb.CreateBody(Solver);
         bodies.Add(rb);
         // Colliders on this object or below now belong to it (or to a body further down).
@@ -123,6 +125,7 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
     {
         if (c.World == this) return;
         c.Register(this);
+        c.Transform.ChangeLog = moved;
         colliders.Add(c);
         MarkDirty(c);
     }
@@ -208,6 +211,7 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
     {
         if (deltaTime <= 0f) return;
         PrepareForQuery();
+        CheckLayersAndMaterials();
         ApplyEffectors();
         BeforeSolverStep(deltaTime);
         began.Clear();
