@@ -189,6 +189,26 @@ public class ContactPairTests
     }
 
     [Fact]
+    public void A_zone_moved_off_a_sleeping_body_ends_the_overlap_and_one_moved_onto_it_begins_one()
+    {
+        using var game = NewGame();
+        Physics2D.Gravity = Vector2.Zero;
+        var zone = Box("Zone", Vector2.Zero, new Vector2(2f, 2f), trigger: true);
+        var ball = Ball("Ball", Vector2.Zero);
+        game.Frames(60);
+        Assert.False(ball.Body().IsAwake);
+
+        zone.Transform.Position = new Vector3(20f, 0f, 0f);
+        game.Frame();
+        Assert.Equal(new[] { "TriggerEnter Zone", "TriggerExit Zone" }, ball.Log().Lines.Where(l => !l.StartsWith("TriggerStay")));
+
+        game.Frames(60);
+        zone.Transform.Position = Vector3.Zero;
+        game.Frame();
+        Assert.Equal(2, ball.Log().Count("TriggerEnter Zone"));
+    }
+
+    [Fact]
     public void A_handler_that_throws_is_logged_and_the_other_handlers_still_hear_the_report()
     {
         using var game = NewGame();
