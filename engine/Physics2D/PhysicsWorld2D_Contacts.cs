@@ -100,8 +100,8 @@ internal sealed partial class PhysicsWorld2D
 
     private void QueueCollision(PhysicsEventKind kind, ColliderPair2D pair)
     {
-        bool toA = !pair.A.IsDestroyed && Listens<ICollisionHandler2D>(pair.A);
-        bool toB = !pair.B.IsDestroyed && Listens<ICollisionHandler2D>(pair.B);
+        bool toA = !pair.A.IsDestroyed && reports.Listens<ICollisionHandler2D>(pair.A);
+        bool toB = !pair.B.IsDestroyed && reports.Listens<ICollisionHandler2D>(pair.B);
         if (!toA && !toB) return;
 
         Vector2 relative;
@@ -112,13 +112,13 @@ internal sealed partial class PhysicsWorld2D
         {
             var points = new ContactPoint2D[kind == PhysicsEventKind.CollisionExit ? 0 : pair.Points.Count];
             for (int i = 0; i < points.Length; i++) points[i] = new ContactPoint2D(pair.Points[i], -pair.Normal);
-            events.Add(new PhysicsEvent2D(kind, pair.A, pair.B, new Collision2D(pair.A, pair.B, relative, points)));
+            reports.Add(kind, pair.A, pair.B, new Collision2D(pair.A, pair.B, relative, points));
         }
         if (toB)
         {
             var points = new ContactPoint2D[kind == PhysicsEventKind.CollisionExit ? 0 : pair.Points.Count];
             for (int i = 0; i < points.Length; i++) points[i] = new ContactPoint2D(pair.Points[i], pair.Normal);
-            events.Add(new PhysicsEvent2D(kind, pair.B, pair.A, new Collision2D(pair.B, pair.A, -relative, points)));
+            reports.Add(kind, pair.B, pair.A, new Collision2D(pair.B, pair.A, -relative, points));
         }
     }
 

@@ -172,8 +172,8 @@ internal sealed partial class PhysicsWorld2D
 
     private void QueueTrigger(PhysicsEventKind kind, ColliderPair2D pair)
     {
-        if (!pair.A.IsDestroyed && Listens<ITriggerHandler2D>(pair.A)) events.Add(new PhysicsEvent2D(kind, pair.A, pair.B, null));
-        if (!pair.B.IsDestroyed && Listens<ITriggerHandler2D>(pair.B)) events.Add(new PhysicsEvent2D(kind, pair.B, pair.A, null));
+        if (!pair.A.IsDestroyed && reports.Listens<ITriggerHandler2D>(pair.A)) reports.Add(kind, pair.A, pair.B, null);
+        if (!pair.B.IsDestroyed && reports.Listens<ITriggerHandler2D>(pair.B)) reports.Add(kind, pair.B, pair.A, null);
     }
 
     /// <summary>Point effectors push or pull the dynamic bodies whose colliders overlapped their triggers in the last step.</summary>

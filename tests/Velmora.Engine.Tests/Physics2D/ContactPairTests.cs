@@ -181,8 +181,10 @@ public class ContactPairTests
         Assert.True(coin.IsDestroyed);
         game.Frames(3);
 
-        // The coin heard both its reports of the first step (the zone and the other trigger), then nothing.
-        Assert.Equal(new[] { "TriggerEnter Zone", "TriggerEnter Other" }, coinLog.Lines);
+        // The coin heard its first report of the first step (the zone); the rest of that step's reports
+        // about it (the other trigger's) were dropped once it was destroyed, and it heard nothing more.
+        Assert.Equal(new[] { "TriggerEnter Zone" }, coinLog.Lines);
+        Assert.Equal(0, other.Log().Count("TriggerEnter Coin"));
         Assert.Equal(new[] { "TriggerEnter Coin", "TriggerExit Coin" }, zone.Log().Lines.Where(l => l.EndsWith("Coin")));
         Assert.Equal(0, Physics2D.OverlapPointAll(Vector2.Zero).Count(c => c.Name == "Coin"));
         Assert.Empty(game.Problems);
