@@ -33,7 +33,6 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
     {
         Host = host;
         Solver = new World(gravity.ToAether());
-        Solver.ContactManager.ContactFilter = ShouldCollide;
         Solver.ContactManager.BeginContact = OnBeginContact;
         Array.Fill(layerMasks, -1);
         host.AddPhysics(this);
@@ -204,6 +203,9 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
 
     private void RebuildAll()
     {
+        // While every layer meets every other, the solver needs no filter on each new pair.
+        bool allMeet = Array.TrueForAll(layerMasks, static m => m == -1);
+        Solver.ContactManager.ContactFilter = allMeet ? null : ShouldCollide;
         foreach (var c in colliders) MarkDirty(c);
     }
 

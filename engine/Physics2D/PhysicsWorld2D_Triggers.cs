@@ -88,11 +88,12 @@ internal sealed partial class PhysicsWorld2D
         var fa = contact.FixtureA;
         var fb = contact.FixtureB;
         if (fa.Tag is not Collider2D ca || fb.Tag is not Collider2D cb) return;
-        var key = ColliderPairKey.Of(ca, cb, out bool swapped);
-        if (triggerPairs.TryGetValue(key, out var known) && known.Stamp == stepStamp) return;
+        // Most boxes that meet hold shapes that do not: the shapes first, the pair's record after.
         fa.Body.GetTransform(out ATransform xa);
         fb.Body.GetTransform(out ATransform xb);
         if (!ShapesOverlap(fa.Shape, contact.ChildIndexA, ref xa, fb.Shape, ref xb)) return;
+        var key = ColliderPairKey.Of(ca, cb, out bool swapped);
+        if (triggerPairs.TryGetValue(key, out var known) && known.Stamp == stepStamp) return;
         StampOverlap(known, key, swapped ? cb : ca, swapped ? ca : cb);
     }
 

@@ -7,24 +7,16 @@ namespace Velmora.Engine.Tests.Physics2D;
 using Physics2D = global::Velmora.Engine.Physics2D;
 
 /// <summary>
-/// The scene of <see cref="QueryTests"/>: along +x from the origin box A (layer 0) at x 2, box B (layer 8)
-/// at x 4, trigger C (layer 0, depth 5) at x 6; a circle "Start" of radius 1 around the origin. The globals
-/// are set against what each filter asks, so a filter that fell back to them would give another answer.
+/// The scene of <see cref="QueryTests"/>: along +x, box A (layer 0) at x 2, box B (layer 8) at x 4,
+/// trigger C (layer 0, depth 5) at x 6, a circle "Start" of radius 1 around the origin. The globals are set
+/// against what each filter asks, so a filter that fell back to them would give another answer.
 /// </summary>
 public class QueryFilterTests : IDisposable
 {
     private const int Layer8 = 1 << 8;
     private readonly TestGame game = NewGame();
 
-    public QueryFilterTests()
-    {
-        Physics2D.Gravity = Vector2.Zero;
-        Box("A", new Vector2(2f, 0f), Vector2.One);
-        Box("B", new Vector2(4f, 0f), Vector2.One).Layer = 8;
-        var c = Box("C", new Vector2(6f, 0f), Vector2.One, trigger: true);
-        c.Transform.Position = new Vector3(6f, 0f, 5f);
-        Ball("Start", Vector2.Zero, radius: 1f, kind: null);
-    }
+    public QueryFilterTests() => QueryTests.BuildLine();
 
     public void Dispose() => game.Dispose();
 
