@@ -167,8 +167,7 @@ internal sealed partial class PhysicsWorld2D
         var box = new AABB(Vector2.Min(origin, end).ToAether() - new AVector2(radius, radius), Vector2.Max(origin, end).ToAether() + new AVector2(radius, radius));
         CollectCandidates(box);
 
-        var circle = new CircleShape(radius, 0f);
-        var circleProxy = new DistanceProxy(circle, 0);
+        var circleProxy = ProbeProxy(radius);
         hitIndex.Clear();
         foreach (var f in candidates)
         {
@@ -267,9 +266,8 @@ internal sealed partial class PhysicsWorld2D
     /// <summary>The colliders overlapping a circle, in creation order.</summary>
     public void OverlapCircle(Vector2 centre, float radius, in ResolvedFilter2D filter, List<Collider2D> into)
     {
-        var circle = new CircleShape(Math.Max(radius, BoxCollider2D.MinExtent), 0f);
         var xf = new ATransform(centre.ToAether(), 0f);
-        OverlapShape(circle, ref xf, filter, into);
+        OverlapShape(ProbeCircle(Math.Max(radius, BoxCollider2D.MinExtent)), ref xf, filter, into);
     }
 
     /// <summary>The colliders overlapping a box of <paramref name="size"/> turned by <paramref name="angle"/> degrees, in creation order.</summary>
@@ -304,6 +302,29 @@ internal sealed partial class PhysicsWorld2D
         }
         candidates.Clear();
         into.Sort(CompareColliders);
+    }
+
+    // One circle serves every circle query (they do not nest), so casting many small circles allocates nothing.
+    private CircleShape? probeCircle;
+
+    private DistanceProxy probeProxy;
+    private float probeProxyRadius = -1f;
+
+    private CircleShape ProbeCircle(float radius)
+    {
+        if (probeCircle is null) probeCircle = new CircleShape(radius, 0f);
+        else if (probeCircle.Radius != radius) probeCircle.Radius = radius;
+        return probeCircle;
+    }
+
+    private DistanceProxy ProbeProxy(float radius)
+    {
+        if (probeProxyRadius != radius)
+        {
+            probeProxy = new DistanceProxy(ProbeCircle(radius), 0);
+            probeProxyRadius = radius;
+        }
+        return probeProxy;
     }
 
     private void CollectAt(Vector2 point, float slop)
