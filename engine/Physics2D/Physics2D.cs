@@ -8,7 +8,8 @@ namespace Velmora.Engine;
 /// default settings. Queries first bring what moved since the last step or query to its transform.
 /// Depths are transform z values. Every query takes a <see cref="QueryFilter2D"/>, or its parts as arguments.
 /// Contacts and overlaps end with an exit report also when a collider is switched off or destroyed (its
-/// partner hears it at the next step).
+/// partner hears it at the next step); one switched off or destroyed by a handler hears and causes none
+/// of that step's reports still to come.
 /// </summary>
 public static class Physics2D
 {

@@ -62,18 +62,9 @@ internal sealed partial class PhysicsWorld2D
             if (pair.Stamp != stepStamp)
             {
                 pair.Stamp = stepStamp;
-                pair.Points.Clear();
+                pair.Contacts.Clear();
             }
-            contact.GetWorldManifold(out AVector2 normal, out FixedArray2<AVector2> points);
-            var n = normal.ToNumerics();
-            pair.Normal = swapped ? -n : n;
-            int count = contact.Manifold.PointCount;
-            for (int i = 0; i < count; i++) pair.Points.Add(points[i].ToNumerics());
-            if (began.TryGetValue(contact, out var impact))
-            {
-                pair.ImpactVelocity = swapped ? -impact : impact;
-                pair.HasImpact = true;
-            }
+            pair.Contacts.Add(contact);
         }
 
         int kept = 0;
@@ -85,7 +76,6 @@ internal sealed partial class PhysicsWorld2D
                 var kind = pair.IsNew ? PhysicsEventKind.CollisionEnter : PhysicsEventKind.CollisionStay;
                 QueueCollision(kind, pair);
                 pair.IsNew = false;
-                pair.HasImpact = false;
                 collisionOrder[kept++] = pair;
             }
             else
@@ -103,6 +93,7 @@ internal sealed partial class PhysicsWorld2D
         bool toA = !pair.A.IsDestroyed && reports.Listens<ICollisionHandler2D>(pair.A);
         bool toB = !pair.B.IsDestroyed && reports.Listens<ICollisionHandler2D>(pair.B);
         if (!toA && !toB) return;
+        if (kind != PhysicsEventKind.CollisionExit) ReadContacts(pair);
 
         Vector2 relative;
         if (kind == PhysicsEventKind.CollisionEnter && pair.HasImpact) relative = pair.ImpactVelocity;
@@ -119,6 +110,27 @@ internal sealed partial class PhysicsWorld2D
             var points = new ContactPoint2D[kind == PhysicsEventKind.CollisionExit ? 0 : pair.Points.Count];
             for (int i = 0; i < points.Length; i++) points[i] = new ContactPoint2D(pair.Points[i], pair.Normal);
             reports.Add(kind, pair.B, pair.A, new Collision2D(pair.B, pair.A, -relative, points));
+        }
+    }
+
+    /// <summary>The points, normal and impact of the pair's touching contacts in this step, for a report someone hears.</summary>
+    private void ReadContacts(ColliderPair2D pair)
+    {
+        pair.Points.Clear();
+        pair.HasImpact = false;
+        foreach (var contact in pair.Contacts)
+        {
+            bool swapped = !ReferenceEquals(contact.FixtureA.Tag, pair.A);
+            contact.GetWorldManifold(out AVector2 normal, out FixedArray2<AVector2> points);
+            var n = normal.ToNumerics();
+            pair.Normal = swapped ? -n : n;
+            int count = contact.Manifold.PointCount;
+            for (int i = 0; i < count; i++) pair.Points.Add(points[i].ToNumerics());
+            if (began.TryGetValue(contact, out var impact))
+            {
+                pair.ImpactVelocity = swapped ? -impact : impact;
+                pair.HasImpact = true;
+            }
         }
     }
 
