@@ -118,7 +118,12 @@ internal sealed partial class PhysicsWorld2D
         var proxy = Solver.ContactManager.BroadPhase.GetProxy(proxyId);
         var f = proxy.Fixture;
         if (f.Tag is not Collider2D c || !f.Body.Enabled || !rayFilter.Accepts(c)) return input.MaxFraction;
-        if (TestStartInside(f, c) || insideScratch.Contains(c)) return input.MaxFraction;
+        // Only a shape whose box holds the start can hold the start.
+        var box = proxy.AABB;
+        bool boxHoldsStart = rayOrigin.X >= box.LowerBound.X && rayOrigin.X <= box.UpperBound.X
+            && rayOrigin.Y >= box.LowerBound.Y && rayOrigin.Y <= box.UpperBound.Y;
+        if (boxHoldsStart && TestStartInside(f, c)) return input.MaxFraction;
+        if (insideScratch.Count > 0 && insideScratch.Contains(c)) return input.MaxFraction;
         if (!f.RayCast(out RayCastOutput output, ref input, proxy.ChildIndex)) return input.MaxFraction;
         float distance = output.Fraction * rayLength;
         var point = rayOrigin + rayDirection * distance;
