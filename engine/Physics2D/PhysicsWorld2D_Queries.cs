@@ -76,7 +76,8 @@ internal sealed partial class PhysicsWorld2D
             {
                 // A ray going nowhere is a point query.
                 CollectAt(origin, PointSlop);
-                foreach (var f in candidates) TestStartInside(f, (Collider2D)f.Tag);
+                foreach (var f in candidates)
+                    if (rayFilter.Accepts((Collider2D)f.Tag)) TestStartInside(f, (Collider2D)f.Tag);
                 candidates.Clear();
             }
         }

@@ -73,6 +73,14 @@ public class QueryFilterTests : IDisposable
     }
 
     [Fact]
+    public void A_ray_going_nowhere_keeps_to_its_filter()
+    {
+        Assert.Equal("A", Physics2D.Raycast(new Vector2(2.2f, 0.1f), Vector2.Zero, 1f, new QueryFilter2D()).Collider!.Name);
+        Assert.False(Physics2D.Raycast(new Vector2(2.2f, 0.1f), Vector2.Zero, 1f, QueryFilter2D.Layers(Layer8)));
+        Assert.False(Physics2D.Raycast(new Vector2(6f, 0f), Vector2.Zero, 1f, new QueryFilter2D { HitTriggers = false }));
+    }
+
+    [Fact]
     public void What_a_filter_leaves_unset_comes_from_the_globals_at_query_time()
     {
         var filter = new QueryFilter2D { LayerMask = ~Layer8 };
