@@ -1,25 +1,30 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
 using Velmora.Engine;
 
 namespace Velmora.Benchmarks;
 
 /// <summary>
-/// One second of game time (50 physics steps at 50 Hz, through the frame loop) of a closed arena holding
-/// 300 dynamic circles in motion (no gravity, full bounce, no friction) and 50 trigger zones that count
-/// what passes. Every iteration rebuilds the same arena and lets it run one second before the measured
-/// one, so each measures the same busy second. Divide the mean by 50 for the cost of one step.
+/// The engine's 2D physics against raw Aether.Physics2D on the same bodies (<see cref="ArenaLayout"/>), at
+/// three sizes; each group's Ratio column is the engine's cost over raw. "Step": one second of game time,
+/// 50 steps at 50 Hz (the engine's through the frame loop, with trigger zones that count what passes);
+/// divide by 50 for one step; each iteration rebuilds the arenas and lets them run one second first, so
+/// every iteration measures the same busy second. "Ray": 100 nearest-hit rays across the arena, between
+/// steps (nothing moved since the last step).
 /// </summary>
 [MemoryDiagnoser]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory, BenchmarkLogicalGroupRule.ByParams)]
+[CategoriesColumn]
 public class Physics2DBenchmark
 {
-    private const int Circles = 300;
-    private const int Triggers = 50;
-    private const int StepsPerSecond = 50;
-    private const float Half = 12f;
-
     private GameHost host = null!;
     private ManualClock clock = null!;
+    private RawAetherArena raw = null!;
+    private ArenaLayout layout = null!;
+
+    [Params(300, 1000, 3000)]
+    public int Circles { get; set; }
 
     private sealed class ZoneCounter : Component, ITriggerHandler2D
     {
@@ -30,8 +35,51 @@ public class Physics2DBenchmark
         public void OnTriggerExit2D(Collider2D other) => Inside--;
     }
 
-    [IterationSetup]
-    public void BuildArena()
+    // Steps change the arena, so each step iteration starts from a fresh one; rays leave it as it is.
+    [IterationSetup(Targets = new[] { nameof(RawAetherSecond), nameof(EngineSecond) })]
+    public void BuildForSteps() => BuildArenas();
+
+    [IterationCleanup(Targets = new[] { nameof(RawAetherSecond), nameof(EngineSecond) })]
+    public void CleanupAfterSteps() => host.Dispose();
+
+    [GlobalSetup(Targets = new[] { nameof(RawAetherRays), nameof(EngineRays) })]
+    public void BuildForRays() => BuildArenas();
+
+    [GlobalCleanup(Targets = new[] { nameof(RawAetherRays), nameof(EngineRays) })]
+    public void CleanupAfterRays() => host.Dispose();
+
+    private void BuildArenas()
+    {
+        layout = new ArenaLayout(Circles);
+        BuildEngineArena();
+        raw = new RawAetherArena(layout);
+        RunEngineSecond();
+        RunRawSecond();
+    }
+
+    [Benchmark(Baseline = true), BenchmarkCategory("Step")]
+    public void RawAetherSecond() => RunRawSecond();
+
+    [Benchmark, BenchmarkCategory("Step")]
+    public void EngineSecond() => RunEngineSecond();
+
+    [Benchmark(Baseline = true), BenchmarkCategory("Ray")]
+    public float RawAetherRays()
+    {
+        float sum = 0f;
+        foreach (var (from, direction) in layout.Rays) sum += raw.Raycast(from, from + direction * layout.Half);
+        return sum;
+    }
+
+    [Benchmark, BenchmarkCategory("Ray")]
+    public float EngineRays()
+    {
+        float sum = 0f;
+        foreach (var (from, direction) in layout.Rays) sum += Physics2D.Raycast(from, direction, layout.Half).Fraction;
+        return sum;
+    }
+
+    private void BuildEngineArena()
     {
         EngineLog.ConsoleEnabled = false;
         Preferences.Store = new MemoryPreferencesStore();
@@ -39,55 +87,42 @@ public class Physics2DBenchmark
         host = new GameHost(new EngineBackend(clock));
         Physics2D.Gravity = Vector2.Zero;
         var bouncy = new PhysicsMaterial2D(0f, 1f);
-        var random = new Random(7);
-
-        Wall(new Vector2(0f, -Half), new Vector2(2f * Half + 1f, 1f));
-        Wall(new Vector2(0f, Half), new Vector2(2f * Half + 1f, 1f));
-        Wall(new Vector2(-Half, 0f), new Vector2(1f, 2f * Half + 1f));
-        Wall(new Vector2(Half, 0f), new Vector2(1f, 2f * Half + 1f));
-
-        for (int i = 0; i < Triggers; i++)
+        foreach (var (at, size) in layout.Walls())
+        {
+            var wall = new SceneObject("Wall");
+            wall.Transform.Position = new Vector3(at, 0f);
+            wall.AddComponent<BoxCollider2D>().Size = size;
+        }
+        for (int i = 0; i < layout.Zones.Length; i++)
         {
             var zone = new SceneObject($"Zone {i}");
-            zone.Transform.Position = new Vector3(Spread(random), Spread(random), 0f);
+            zone.Transform.Position = new Vector3(layout.Zones[i], 0f);
             zone.AddComponent<BoxCollider2D>().IsTrigger = true;
             zone.AddComponent<ZoneCounter>();
         }
-        for (int i = 0; i < Circles; i++)
+        for (int i = 0; i < layout.Balls.Length; i++)
         {
             var ball = new SceneObject($"Ball {i}");
-            ball.Transform.Position = new Vector3(Spread(random), Spread(random), 0f);
+            ball.Transform.Position = new Vector3(layout.Balls[i], 0f);
             var rb = ball.AddComponent<Rigidbody2D>();
             var c = ball.AddComponent<CircleCollider2D>();
-            c.Radius = 0.2f;
+            c.Radius = ArenaLayout.BallRadius;
             c.SharedMaterial = bouncy;
-            rb.Velocity = new Vector2((float)random.NextDouble() * 8f - 4f, (float)random.NextDouble() * 8f - 4f);
+            rb.Velocity = layout.Velocities[i];
         }
-        RunSecond();
     }
 
-    [IterationCleanup]
-    public void Cleanup() => host.Dispose();
-
-    /// <summary>Fifty frames of exactly one physics step each.</summary>
-    [Benchmark]
-    public void OneSecondAt50Hz() => RunSecond();
-
-    private void RunSecond()
+    private void RunEngineSecond()
     {
-        for (int i = 0; i < StepsPerSecond; i++)
+        for (int i = 0; i < ArenaLayout.StepsPerSecond; i++)
         {
-            clock.Advance(1.0 / StepsPerSecond);
+            clock.Advance(ArenaLayout.StepSeconds);
             host.RunFrame();
         }
     }
 
-    private static float Spread(Random random) => ((float)random.NextDouble() * 2f - 1f) * (Half - 1.5f);
-
-    private static void Wall(Vector2 at, Vector2 size)
+    private void RunRawSecond()
     {
-        var wall = new SceneObject("Wall");
-        wall.Transform.Position = new Vector3(at, 0f);
-        wall.AddComponent<BoxCollider2D>().Size = size;
+        for (int i = 0; i < ArenaLayout.StepsPerSecond; i++) raw.Step();
     }
 }

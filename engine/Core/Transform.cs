@@ -23,6 +23,11 @@ public sealed partial class Transform : Component
     /// <summary>Bumped on every change of this transform's world pose; physics and drawing use it to skip work.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Told of every change of this transform's world pose while something watches it.</summary>
+    internal TransformChangeLog? ChangeLog;
+
+    internal bool InChangeLog;
+
     public Transform? Parent { get; private set; }
 
     internal List<Transform> ChildList => children;
@@ -229,6 +234,7 @@ public sealed partial class Transform : Component
     private void MarkDirty()
     {
         Version++;
+        ChangeLog?.Add(this);
         // A clean child implies a clean parent, so a dirty transform already has a dirty subtree.
         if (worldDirty) return;
         worldDirty = true;

@@ -27,6 +27,9 @@ internal sealed class DestroyQueue
 
     public bool IsQueued(EngineObject obj) => queued.Contains(obj);
 
+    /// <summary>How many wait for this frame's end; it only grows until the flush.</summary>
+    public int DueCount => due.Count;
+
     /// <summary>Moves the delayed objects whose time has come into the queue, then destroys the queue in order.</summary>
     public void Flush()
     {

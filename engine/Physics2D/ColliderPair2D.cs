@@ -1,18 +1,13 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Velmora.Engine;
 
-/// <summary>A contact or overlap that lasts across steps, with what the current step found of it.</summary>
-internal sealed class ColliderPair2D
+/// <summary>A 2D contact or overlap that lasts across steps, with what the current step found of it.</summary>
+internal sealed class ColliderPair2D : ColliderPair<Collider2D>
 {
-    public Collider2D A = null!;
-    public Collider2D B = null!;
-    public ColliderPairKey Key;
-
-    /// <summary>The step that last saw the pair touching; an older stamp means it has ended.</summary>
-    public int Stamp;
-
-    public bool IsNew;
+    /// <summary>The solver's touching contacts of the pair in this step; read only when a report is heard.</summary>
+    public readonly List<Contact> Contacts = new(1);
 
     /// <summary>From A towards B.</summary>
     public Vector2 Normal;
@@ -24,13 +19,10 @@ internal sealed class ColliderPair2D
 
     public bool HasImpact;
 
-    public void Reset(Collider2D a, Collider2D b, ColliderPairKey key)
+    public override void Reset(Collider2D a, Collider2D b, ColliderPairKey key)
     {
-        A = a;
-        B = b;
-        Key = key;
-        Stamp = 0;
-        IsNew = true;
+        base.Reset(a, b, key);
+        Contacts.Clear();
         Normal = Vector2.Zero;
         Points.Clear();
         HasImpact = false;

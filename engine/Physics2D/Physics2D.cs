@@ -5,9 +5,11 @@ namespace Velmora.Engine;
 /// <summary>
 /// The 2D physics of the running game: settings and queries. The world is made for the current host when
 /// first needed and steps inside each fixed step of its frame loop; a new host starts a new world with the
-/// default settings. Queries first bring every body to its transform. Depths are transform z values.
+/// default settings. Queries first bring what moved since the last step or query to its transform.
+/// Depths are transform z values. Every query takes a <see cref="QueryFilter2D"/>, or its parts as arguments.
 /// Contacts and overlaps end with an exit report also when a collider is switched off or destroyed (its
-/// partner hears it at the next step).
+/// partner hears it at the next step); one switched off or destroyed by a handler hears and causes none
+/// of that step's reports still to come.
 /// </summary>
 public static class Physics2D
 {
@@ -22,12 +24,12 @@ public static class Physics2D
     /// <summary>World units per second squared; (0, -9.81) unless set.</summary>
     public static Vector2 Gravity { get => World.Gravity; set => World.Gravity = value; }
 
-    /// <summary>Whether queries report trigger colliders; on unless set.</summary>
+    /// <summary>Whether queries report trigger colliders; on unless set. A query's own filter may say otherwise.</summary>
     public static bool QueriesHitTriggers { get => World.QueriesHitTriggers; set => World.QueriesHitTriggers = value; }
 
     /// <summary>
     /// Whether a ray or cast that starts inside a collider reports it (at distance 0); on unless set. When
-    /// off, such colliders are left out of that query entirely.
+    /// off, such colliders are left out of that query entirely. A query's own filter may say otherwise.
     /// </summary>
     public static bool QueriesStartInColliders { get => World.QueriesStartInColliders; set => World.QueriesStartInColliders = value; }
 
@@ -64,107 +66,146 @@ public static class Physics2D
     /// <summary>The nearest collider along the ray within <paramref name="distance"/>; false when none.</summary>
     public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, float minDepth = float.NegativeInfinity, float maxDepth = float.PositiveInfinity)
+        => Raycast(origin, direction, distance, QueryFilter2D.Of(layerMask, minDepth, maxDepth));
+
+    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, in QueryFilter2D filter)
     {
         var hits = Scratch;
-        World.Raycast(origin, direction, distance, World.Filter(layerMask, minDepth, maxDepth), hits);
+        World.Raycast(origin, direction, distance, World.Resolve(filter), hits, nearestOnly: true);
         return First(hits);
     }
 
     /// <summary>Every collider along the ray, one hit each, nearest first.</summary>
     public static RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, float minDepth = float.NegativeInfinity, float maxDepth = float.PositiveInfinity)
+        => RaycastAll(origin, direction, distance, QueryFilter2D.Of(layerMask, minDepth, maxDepth));
+
+    public static RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance, in QueryFilter2D filter)
     {
         var hits = Scratch;
-        World.Raycast(origin, direction, distance, World.Filter(layerMask, minDepth, maxDepth), hits);
+        World.Raycast(origin, direction, distance, World.Resolve(filter), hits);
         return Drain(hits);
     }
 
     /// <summary>The nearest collider on the straight line from one point to another.</summary>
     public static RaycastHit2D Linecast(Vector2 start, Vector2 end, int layerMask = DefaultRaycastLayers,
         float minDepth = float.NegativeInfinity, float maxDepth = float.PositiveInfinity)
-        => Raycast(start, end - start, Vector2.Distance(start, end), layerMask, minDepth, maxDepth);
+        => Linecast(start, end, QueryFilter2D.Of(layerMask, minDepth, maxDepth));
+
+    public static RaycastHit2D Linecast(Vector2 start, Vector2 end, in QueryFilter2D filter)
+        => Raycast(start, end - start, Vector2.Distance(start, end), filter);
 
     /// <summary>The first collider a circle touches when swept along the direction; the hit point lies on that collider.</summary>
     public static RaycastHit2D CircleCast(Vector2 origin, float radius, Vector2 direction, float distance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, float minDepth = float.NegativeInfinity, float maxDepth = float.PositiveInfinity)
+        => CircleCast(origin, radius, direction, distance, QueryFilter2D.Of(layerMask, minDepth, maxDepth));
+
+    public static RaycastHit2D CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, in QueryFilter2D filter)
     {
         var hits = Scratch;
-        World.CircleCast(origin, radius, direction, distance, World.Filter(layerMask, minDepth, maxDepth), hits);
+        World.CircleCast(origin, radius, direction, distance, World.Resolve(filter), hits);
         return First(hits);
     }
 
     public static RaycastHit2D[] CircleCastAll(Vector2 origin, float radius, Vector2 direction, float distance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, float minDepth = float.NegativeInfinity, float maxDepth = float.PositiveInfinity)
+        => CircleCastAll(origin, radius, direction, distance, QueryFilter2D.Of(layerMask, minDepth, maxDepth));
+
+    public static RaycastHit2D[] CircleCastAll(Vector2 origin, float radius, Vector2 direction, float distance, in QueryFilter2D filter)
     {
         var hits = Scratch;
-        World.CircleCast(origin, radius, direction, distance, World.Filter(layerMask, minDepth, maxDepth), hits);
+        World.CircleCast(origin, radius, direction, distance, World.Resolve(filter), hits);
         return Drain(hits);
     }
 
     /// <summary>The first (earliest created) collider containing the point.</summary>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = DefaultRaycastLayers,
         float minDepth = float.NegativeInfinity, float maxDepth = float.PositiveInfinity)
+        => OverlapPoint(point, QueryFilter2D.Of(layerMask, minDepth, maxDepth));
+
+    public static Collider2D? OverlapPoint(Vector2 point, in QueryFilter2D filter)
     {
         var found = Colliders;
-        World.OverlapPoint(point, World.Filter(layerMask, minDepth, maxDepth), found);
+        World.OverlapPoint(point, World.Resolve(filter), found);
         return FirstCollider(found);
     }
 
     /// <summary>Every collider containing the point, in creation order.</summary>
     public static Collider2D[] OverlapPointAll(Vector2 point, int layerMask = DefaultRaycastLayers,
         float minDepth = float.NegativeInfinity, float maxDepth = float.PositiveInfinity)
+        => OverlapPointAll(point, QueryFilter2D.Of(layerMask, minDepth, maxDepth));
+
+    public static Collider2D[] OverlapPointAll(Vector2 point, in QueryFilter2D filter)
     {
         var found = Colliders;
-        World.OverlapPoint(point, World.Filter(layerMask, minDepth, maxDepth), found);
+        World.OverlapPoint(point, World.Resolve(filter), found);
         return DrainColliders(found);
     }
 
     public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = DefaultRaycastLayers,
         float minDepth = float.NegativeInfinity, float maxDepth = float.PositiveInfinity)
+        => OverlapCircle(point, radius, QueryFilter2D.Of(layerMask, minDepth, maxDepth));
+
+    public static Collider2D? OverlapCircle(Vector2 point, float radius, in QueryFilter2D filter)
     {
         var found = Colliders;
-        World.OverlapCircle(point, radius, World.Filter(layerMask, minDepth, maxDepth), found);
+        World.OverlapCircle(point, radius, World.Resolve(filter), found);
         return FirstCollider(found);
     }
 
     /// <summary>Every collider overlapping the circle, in creation order (the same every time for the same scene).</summary>
     public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = DefaultRaycastLayers,
         float minDepth = float.NegativeInfinity, float maxDepth = float.PositiveInfinity)
+        => OverlapCircleAll(point, radius, QueryFilter2D.Of(layerMask, minDepth, maxDepth));
+
+    public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, in QueryFilter2D filter)
     {
         var found = Colliders;
-        World.OverlapCircle(point, radius, World.Filter(layerMask, minDepth, maxDepth), found);
+        World.OverlapCircle(point, radius, World.Resolve(filter), found);
         return DrainColliders(found);
     }
 
     /// <summary>The first collider overlapping a box of <paramref name="size"/> around a point, turned by <paramref name="angle"/> degrees.</summary>
     public static Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = DefaultRaycastLayers,
         float minDepth = float.NegativeInfinity, float maxDepth = float.PositiveInfinity)
+        => OverlapBox(point, size, angle, QueryFilter2D.Of(layerMask, minDepth, maxDepth));
+
+    public static Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, in QueryFilter2D filter)
     {
         var found = Colliders;
-        World.OverlapBox(point, size, angle, World.Filter(layerMask, minDepth, maxDepth), found);
+        World.OverlapBox(point, size, angle, World.Resolve(filter), found);
         return FirstCollider(found);
     }
 
     public static Collider2D[] OverlapBoxAll(Vector2 point, Vector2 size, float angle, int layerMask = DefaultRaycastLayers,
         float minDepth = float.NegativeInfinity, float maxDepth = float.PositiveInfinity)
+        => OverlapBoxAll(point, size, angle, QueryFilter2D.Of(layerMask, minDepth, maxDepth));
+
+    public static Collider2D[] OverlapBoxAll(Vector2 point, Vector2 size, float angle, in QueryFilter2D filter)
     {
         var found = Colliders;
-        World.OverlapBox(point, size, angle, World.Filter(layerMask, minDepth, maxDepth), found);
+        World.OverlapBox(point, size, angle, World.Resolve(filter), found);
         return DrainColliders(found);
     }
 
     /// <summary>The nearest 2D collider crossed by a 3D ray (a camera's ray through the screen, say), each shape in its z plane.</summary>
     public static RaycastHit2D GetRayIntersection(Ray ray, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
+        => GetRayIntersection(ray, distance, QueryFilter2D.Layers(layerMask));
+
+    public static RaycastHit2D GetRayIntersection(Ray ray, float distance, in QueryFilter2D filter)
     {
         var hits = Scratch;
-        World.GetRayIntersection(ray, distance, layerMask, hits);
+        World.GetRayIntersection(ray, distance, World.Resolve(filter), hits);
         return First(hits);
     }
 
     public static RaycastHit2D[] GetRayIntersectionAll(Ray ray, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
+        => GetRayIntersectionAll(ray, distance, QueryFilter2D.Layers(layerMask));
+
+    public static RaycastHit2D[] GetRayIntersectionAll(Ray ray, float distance, in QueryFilter2D filter)
     {
         var hits = Scratch;
-        World.GetRayIntersection(ray, distance, layerMask, hits);
+        World.GetRayIntersection(ray, distance, World.Resolve(filter), hits);
         return Drain(hits);
     }
 

@@ -11,7 +11,7 @@ namespace Velmora.Engine;
 /// solver is never changed while it steps. One step, in this order: rebuild what changed, bring bodies to
 /// their transforms, effector forces, gravity and pending moves, the solver's step, write poses back,
 /// collect contacts and trigger overlaps into the report queue. <see cref="DeliverCallbacks"/> then hands
-/// the queue out.
+/// the queue out (<see cref="ContactReportQueue{TCollider, TCollision}"/> says what a handler's changes drop).
 /// </summary>
 internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
 {
@@ -24,8 +24,8 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
     private readonly List<PointEffector2D> effectors = new();
     private readonly List<Shape> shapeScratch = new(4);
     private readonly int[] layerMasks = new int[32];
-    private readonly List<PhysicsEvent2D> events = new();
-    private readonly ContactDelivery delivery = new();
+    private readonly ContactReports2D reports = new();
+    private readonly TransformChangeLog moved = new();
     private Vector2 gravity = new(0f, DefaultGravityY);
     private int stepStamp;
 
@@ -33,7 +33,6 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
     {
         Host = host;
         Solver = new World(gravity.ToAether());
-        Solver.ContactManager.ContactFilter = ShouldCollide;
         Solver.ContactManager.BeginContact = OnBeginContact;
         Array.Fill(layerMasks, -1);
         host.AddPhysics(this);
@@ -95,6 +94,7 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
     {
         if (rb.World == this) return;
         rb.Register(this);
+        rb.Transform.ChangeLog = moved;
         rb.CreateBody(Solver);
         bodies.Add(rb);
         // Colliders on this object or below now belong to it (or to a body further down).
@@ -123,6 +123,7 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
     {
         if (c.World == this) return;
         c.Register(this);
+        c.Transform.ChangeLog = moved;
         colliders.Add(c);
         MarkDirty(c);
     }
@@ -142,6 +143,7 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
             MarkMass(rb);
         }
         colliders.Remove(c);
+        reports.SwitchedOff(c);
         if (c.Dirty)
         {
             dirty.Remove(c);
@@ -201,6 +203,9 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
 
     private void RebuildAll()
     {
+        // While every layer meets every other, the solver needs no filter on each new pair.
+        bool allMeet = Array.TrueForAll(layerMasks, static m => m == -1);
+        Solver.ContactManager.ContactFilter = allMeet ? null : ShouldCollide;
         foreach (var c in colliders) MarkDirty(c);
     }
 
@@ -208,6 +213,7 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
     {
         if (deltaTime <= 0f) return;
         PrepareForQuery();
+        CheckLayersAndMaterials();
         ApplyEffectors();
         BeforeSolverStep(deltaTime);
         began.Clear();
@@ -216,53 +222,10 @@ internal sealed partial class PhysicsWorld2D : IPhysicsStepper, IWorldHitTester
         stepStamp++;
         CollectCollisions();
         CollectTriggers();
+        reports.Close(Host);
     }
 
-    public void DeliverCallbacks()
-    {
-        // Reports of this step only; a handler's changes show in the next step's reports.
-        int count = events.Count;
-        for (int i = 0; i < count; i++) Deliver(events[i]);
-        events.RemoveRange(0, count);
-    }
-
-    private void Deliver(in PhysicsEvent2D e)
-    {
-        var own = e.Own.SceneObject;
-        DeliverTo(own, e);
-        var bodyObject = e.Own.Attached is { IsDestroyed: false } rb ? rb.SceneObject : null;
-        if (bodyObject is not null && !ReferenceEquals(bodyObject, own)) DeliverTo(bodyObject, e);
-    }
-
-    private void DeliverTo(SceneObject target, in PhysicsEvent2D e)
-    {
-        switch (e.Kind)
-        {
-            case PhysicsEventKind.CollisionEnter:
-                delivery.Deliver<ICollisionHandler2D, Collision2D>(target, e.Collision!, static (h, c) => h.OnCollisionEnter2D(c));
-                break;
-            case PhysicsEventKind.CollisionStay:
-                delivery.Deliver<ICollisionHandler2D, Collision2D>(target, e.Collision!, static (h, c) => h.OnCollisionStay2D(c));
-                break;
-            case PhysicsEventKind.CollisionExit:
-                delivery.Deliver<ICollisionHandler2D, Collision2D>(target, e.Collision!, static (h, c) => h.OnCollisionExit2D(c));
-                break;
-            case PhysicsEventKind.TriggerEnter:
-                delivery.Deliver<ITriggerHandler2D, Collider2D>(target, e.Other, static (h, c) => h.OnTriggerEnter2D(c));
-                break;
-            case PhysicsEventKind.TriggerStay:
-                delivery.Deliver<ITriggerHandler2D, Collider2D>(target, e.Other, static (h, c) => h.OnTriggerStay2D(c));
-                break;
-            case PhysicsEventKind.TriggerExit:
-                delivery.Deliver<ITriggerHandler2D, Collider2D>(target, e.Other, static (h, c) => h.OnTriggerExit2D(c));
-                break;
-        }
-    }
-
-    /// <summary>Whether a report of this kind for this collider would reach anyone.</summary>
-    private static bool Listens<THandler>(Collider2D own) where THandler : class
-        => ContactDelivery.Listens<THandler>(own.SceneObject)
-           || own.Attached is { IsDestroyed: false } rb && !ReferenceEquals(rb.SceneObject, own.SceneObject) && ContactDelivery.Listens<THandler>(rb.SceneObject);
+    public void DeliverCallbacks() => reports.DeliverAll();
 
     internal int RegisteredBodyCount => bodies.Count;
 

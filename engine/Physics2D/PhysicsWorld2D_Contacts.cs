@@ -16,30 +16,39 @@ internal sealed partial class PhysicsWorld2D
     private readonly Stack<ColliderPair2D> pairPool = new();
 
     /// <summary>
-    /// The solver pairs shapes only where one body is dynamic; triggers never reach it (the engine finds
-    /// their overlaps itself), and the layer matrix decides the rest.
+    /// The solver pairs shapes only where one body is dynamic, triggers included (as sensor contacts that
+    /// only track overlap); the layer matrix decides the rest.
     /// </summary>
     private bool ShouldCollide(Fixture a, Fixture b)
     {
-        if (a.IsSensor || b.IsSensor) return false;
         if (a.Tag is not Collider2D ca || b.Tag is not Collider2D cb) return false;
         return LayersCollide(ca.SceneObject.Layer, cb.SceneObject.Layer);
     }
 
     private bool OnBeginContact(Contact contact)
     {
+        if (IsSensor(contact)) return true;
         var va = contact.FixtureA.Body.LinearVelocity;
         var vb = contact.FixtureB.Body.LinearVelocity;
         began[contact] = new Vector2(vb.X - va.X, vb.Y - va.Y);
         return true;
     }
 
-    /// <summary>Turns the solver's touching contacts into enter, stay and exit reports per pair of colliders.</summary>
+    /// <summary>
+    /// Turns the solver's touching contacts into enter, stay and exit reports per pair of colliders; its
+    /// sensor contacts mark trigger overlaps for <see cref="CollectTriggers"/>.
+    /// </summary>
     private void CollectCollisions()
     {
+        newOverlapsFrom = triggerOrder.Count;
         var head = Solver.ContactList;
         for (var contact = head.Next; contact != head; contact = contact.Next)
         {
+            if (IsSensor(contact))
+            {
+                TestSensorContact(contact);
+                continue;
+            }
             if (!contact.IsTouching || !contact.Enabled) continue;
             if (contact.FixtureA.Tag is not Collider2D ca || contact.FixtureB.Tag is not Collider2D cb) continue;
             var key = ColliderPairKey.Of(ca, cb, out bool swapped);
@@ -53,18 +62,9 @@ internal sealed partial class PhysicsWorld2D
             if (pair.Stamp != stepStamp)
             {
                 pair.Stamp = stepStamp;
-                pair.Points.Clear();
+                pair.Contacts.Clear();
             }
-            contact.GetWorldManifold(out AVector2 normal, out FixedArray2<AVector2> points);
-            var n = normal.ToNumerics();
-            pair.Normal = swapped ? -n : n;
-            int count = contact.Manifold.PointCount;
-            for (int i = 0; i < count; i++) pair.Points.Add(points[i].ToNumerics());
-            if (began.TryGetValue(contact, out var impact))
-            {
-                pair.ImpactVelocity = swapped ? -impact : impact;
-                pair.HasImpact = true;
-            }
+            pair.Contacts.Add(contact);
         }
 
         int kept = 0;
@@ -76,7 +76,6 @@ internal sealed partial class PhysicsWorld2D
                 var kind = pair.IsNew ? PhysicsEventKind.CollisionEnter : PhysicsEventKind.CollisionStay;
                 QueueCollision(kind, pair);
                 pair.IsNew = false;
-                pair.HasImpact = false;
                 collisionOrder[kept++] = pair;
             }
             else
@@ -91,9 +90,10 @@ internal sealed partial class PhysicsWorld2D
 
     private void QueueCollision(PhysicsEventKind kind, ColliderPair2D pair)
     {
-        bool toA = !pair.A.IsDestroyed && Listens<ICollisionHandler2D>(pair.A);
-        bool toB = !pair.B.IsDestroyed && Listens<ICollisionHandler2D>(pair.B);
+        bool toA = !pair.A.IsDestroyed && reports.Listens<ICollisionHandler2D>(pair.A);
+        bool toB = !pair.B.IsDestroyed && reports.Listens<ICollisionHandler2D>(pair.B);
         if (!toA && !toB) return;
+        if (kind != PhysicsEventKind.CollisionExit) ReadContacts(pair);
 
         Vector2 relative;
         if (kind == PhysicsEventKind.CollisionEnter && pair.HasImpact) relative = pair.ImpactVelocity;
@@ -103,15 +103,38 @@ internal sealed partial class PhysicsWorld2D
         {
             var points = new ContactPoint2D[kind == PhysicsEventKind.CollisionExit ? 0 : pair.Points.Count];
             for (int i = 0; i < points.Length; i++) points[i] = new ContactPoint2D(pair.Points[i], -pair.Normal);
-            events.Add(new PhysicsEvent2D(kind, pair.A, pair.B, new Collision2D(pair.A, pair.B, relative, points)));
+            reports.Add(kind, pair.A, pair.B, new Collision2D(pair.A, pair.B, relative, points));
         }
         if (toB)
         {
             var points = new ContactPoint2D[kind == PhysicsEventKind.CollisionExit ? 0 : pair.Points.Count];
             for (int i = 0; i < points.Length; i++) points[i] = new ContactPoint2D(pair.Points[i], pair.Normal);
-            events.Add(new PhysicsEvent2D(kind, pair.B, pair.A, new Collision2D(pair.B, pair.A, -relative, points)));
+            reports.Add(kind, pair.B, pair.A, new Collision2D(pair.B, pair.A, -relative, points));
         }
     }
+
+    /// <summary>The points, normal and impact of the pair's touching contacts in this step, for a report someone hears.</summary>
+    private void ReadContacts(ColliderPair2D pair)
+    {
+        pair.Points.Clear();
+        pair.HasImpact = false;
+        foreach (var contact in pair.Contacts)
+        {
+            bool swapped = !ReferenceEquals(contact.FixtureA.Tag, pair.A);
+            contact.GetWorldManifold(out AVector2 normal, out FixedArray2<AVector2> points);
+            var n = normal.ToNumerics();
+            pair.Normal = swapped ? -n : n;
+            int count = contact.Manifold.PointCount;
+            for (int i = 0; i < count; i++) pair.Points.Add(points[i].ToNumerics());
+            if (began.TryGetValue(contact, out var impact))
+            {
+                pair.ImpactVelocity = swapped ? -impact : impact;
+                pair.HasImpact = true;
+            }
+        }
+    }
+
+    private static bool IsSensor(Contact contact) => contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
 
     private static Vector2 VelocityOf(Collider2D c)
         => c.Attached is { IsDestroyed: false, Body: { } body } ? body.LinearVelocity.ToNumerics() : Vector2.Zero;

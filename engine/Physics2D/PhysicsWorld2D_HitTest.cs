@@ -12,7 +12,7 @@ internal sealed partial class PhysicsWorld2D
     /// A 3D ray against the 2D shapes, each lying in the plane of its transform's z: every collider whose
     /// shape holds the point where the ray crosses that plane, nearest first. Distances are along the ray.
     /// </summary>
-    public void GetRayIntersection(Ray ray, float distance, int layerMask, List<RaycastHit2D> into)
+    public void GetRayIntersection(Ray ray, float distance, in ResolvedFilter2D filter, List<RaycastHit2D> into)
     {
         PrepareForQuery();
         into.Clear();
@@ -20,7 +20,6 @@ internal sealed partial class PhysicsWorld2D
         if (dir.LengthSquared() <= 0f) return;
         dir = Vector3.Normalize(dir);
         float length = Length(distance);
-        var filter = Filter(layerMask, float.NegativeInfinity, float.PositiveInfinity);
         if (MathF.Abs(dir.Z) < 1e-6f)
         {
             // Lying in a plane: an ordinary 2D ray among the shapes of that plane.
@@ -53,7 +52,7 @@ internal sealed partial class PhysicsWorld2D
     public void HitTest(Camera camera, Vector2 screenPoint, List<WorldHit> into)
     {
         var ray = camera.ScreenPointToRay(new Vector3(screenPoint, 0f));
-        GetRayIntersection(ray, camera.FarClipPlane, camera.CullingMask, hitScratch);
+        GetRayIntersection(ray, camera.FarClipPlane, Resolve(QueryFilter2D.Layers(camera.CullingMask)), hitScratch);
         hitScratch.Sort(static (a, b) =>
         {
             int byDistance = a.Distance.CompareTo(b.Distance);

@@ -22,59 +22,79 @@ internal sealed partial class PhysicsWorld2D
     private readonly HashSet<Collider2D> insideScratch = new(ReferenceEqualityComparer.Instance);
     private TOIInput toiInput = new();
     private QueryReportFixtureDelegate? collectCallback;
-    private RayCastReportFixtureDelegate? rayCallback;
+    private BroadPhaseRayCastCallback? rayCallback;
     private List<RaycastHit2D>? rayHits;
-    private QueryFilter2D rayFilter;
+    private ResolvedFilter2D rayFilter;
     private Vector2 rayOrigin;
+    private Vector2 rayDirection;
     private float rayLength;
+    private bool rayNearestOnly;
+    private bool rayClippedWrongly;
 
-    /// <summary>What a query accepts: layers, the depth range and whether triggers count.</summary>
-    internal readonly record struct QueryFilter2D(int LayerMask, float MinDepth, float MaxDepth, bool HitTriggers)
+    /// <summary>A query's filter with the global defaults filled in.</summary>
+    internal readonly record struct ResolvedFilter2D(int LayerMask, float MinDepth, float MaxDepth, bool HitTriggers, bool StartInColliders)
     {
         public bool Accepts(Collider2D c)
         {
             if (c.IsTrigger && !HitTriggers) return false;
             if ((LayerMask & (1 << c.SceneObject.Layer)) == 0) return false;
+            if (float.IsNegativeInfinity(MinDepth) && float.IsPositiveInfinity(MaxDepth)) return true;
             float z = c.Depth;
             return z >= MinDepth && z <= MaxDepth;
         }
     }
 
-    public QueryFilter2D Filter(int layerMask, float minDepth, float maxDepth) => new(layerMask, minDepth, maxDepth, QueriesHitTriggers);
+    public ResolvedFilter2D Resolve(in QueryFilter2D filter)
+        => new(filter.LayerMask, filter.MinDepth, filter.MaxDepth, filter.HitTriggers ?? QueriesHitTriggers, filter.StartInColliders ?? QueriesStartInColliders);
 
-    /// <summary>Every hit along the ray, one per collider, nearest first; a start inside a collider is a hit at distance 0.</summary>
-    public void Raycast(Vector2 origin, Vector2 direction, float distance, QueryFilter2D filter, List<RaycastHit2D> into)
+    /// <summary>
+    /// Every hit along the ray, one per collider, nearest first; a start inside a collider is a hit at
+    /// distance 0. With <paramref name="nearestOnly"/> only the nearest hit is kept, and the ray stops
+    /// looking beyond it.
+    /// </summary>
+    public void Raycast(Vector2 origin, Vector2 direction, float distance, in ResolvedFilter2D filter, List<RaycastHit2D> into, bool nearestOnly = false)
     {
         PrepareForQuery();
         into.Clear();
-        hitIndex.Clear();
-        insideScratch.Clear();
         float length = Length(distance);
         var dir = direction.LengthSquared() > 0f ? Vector2.Normalize(direction) : Vector2.Zero;
-
-        CollectAt(origin, PointSlop);
-        foreach (var f in candidates)
+        rayHits = into;
+        rayFilter = filter;
+        rayOrigin = origin;
+        rayDirection = dir;
+        rayLength = length;
+        rayNearestOnly = nearestOnly;
+        rayClippedWrongly = false;
+        try
         {
-            var c = (Collider2D)f.Tag;
-            if (!filter.Accepts(c) || insideScratch.Contains(c)) continue;
-            var p = origin.ToAether();
-            if (!f.TestPoint(ref p)) continue;
-            insideScratch.Add(c);
-            if (QueriesStartInColliders) into.Add(new RaycastHit2D(c, origin, -dir, 0f, 0f, origin));
+            if (length > 0f && dir != Vector2.Zero)
+            {
+                var input = new RayCastInput { Point1 = origin.ToAether(), Point2 = (origin + dir * length).ToAether(), MaxFraction = 1f };
+                Solver.ContactManager.BroadPhase.RayCast(rayCallback ??= OnRayProxy, ref input);
+            }
+            else
+            {
+                // A ray going nowhere is a point query.
+                CollectAt(origin, PointSlop);
+                foreach (var f in candidates)
+                    if (rayFilter.Accepts((Collider2D)f.Tag)) TestStartInside(f, (Collider2D)f.Tag);
+                candidates.Clear();
+            }
         }
-        candidates.Clear();
-
-        if (length > 0f && dir != Vector2.Zero)
+        finally
         {
-            rayHits = into;
-            rayFilter = filter;
-            rayOrigin = origin;
-            rayLength = length;
-            int before = into.Count;
-            for (int i = 0; i < before; i++) hitIndex[into[i].Collider!] = i;
-            Solver.RayCast(rayCallback ??= OnRayHit, origin.ToAether(), (origin + dir * length).ToAether());
             rayHits = null;
+            hitIndex.Clear();
+            insideScratch.Clear();
         }
+        if (rayClippedWrongly)
+        {
+            // A collider of several pieces was hit by the ray before the piece holding the start was met.
+            Raycast(origin, direction, distance, filter, into);
+            KeepNearest(into);
+            return;
+        }
+        into.RemoveAll(static h => h.Collider is null);
         bool bounded = !float.IsPositiveInfinity(distance);
         for (int i = 0; i < into.Count; i++)
         {
@@ -82,30 +102,67 @@ internal sealed partial class PhysicsWorld2D
             into[i] = new RaycastHit2D(h.Collider!, h.Point, h.Normal, h.Distance, bounded && distance > 0f ? h.Distance / distance : 0f, h.Centroid);
         }
         into.Sort(CompareHits);
-        hitIndex.Clear();
-        insideScratch.Clear();
+        if (nearestOnly) KeepNearest(into);
     }
 
-    private float OnRayHit(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
+    private static void KeepNearest(List<RaycastHit2D> hits)
     {
-        if (fixture.Tag is not Collider2D c || !rayFilter.Accepts(c) || insideScratch.Contains(c)) return -1f;
-        float distance = fraction * rayLength;
-        var p = point.ToNumerics();
-        var hit = new RaycastHit2D(c, p, normal.ToNumerics(), distance, 0f, p);
+        if (hits.Count > 1) hits.RemoveRange(1, hits.Count - 1);
+    }
+
+    /// <summary>
+    /// One shape whose box the ray crosses: a start inside it, or where the ray enters it. Returns how much
+    /// of the ray is still to search.
+    /// </summary>
+    private float OnRayProxy(ref RayCastInput input, int proxyId)
+    {
+        var proxy = Solver.ContactManager.BroadPhase.GetProxy(proxyId);
+        var f = proxy.Fixture;
+        if (f.Tag is not Collider2D c || !f.Body.Enabled || !rayFilter.Accepts(c)) return input.MaxFraction;
+        // Only a shape whose box holds the start can hold the start.
+        var box = proxy.AABB;
+        bool boxHoldsStart = rayOrigin.X >= box.LowerBound.X && rayOrigin.X <= box.UpperBound.X
+            && rayOrigin.Y >= box.LowerBound.Y && rayOrigin.Y <= box.UpperBound.Y;
+        if (boxHoldsStart && TestStartInside(f, c)) return input.MaxFraction;
+        if (insideScratch.Count > 0 && insideScratch.Contains(c)) return input.MaxFraction;
+        if (!f.RayCast(out RayCastOutput output, ref input, proxy.ChildIndex)) return input.MaxFraction;
+        float distance = output.Fraction * rayLength;
+        var point = rayOrigin + rayDirection * distance;
+        Record(c, new RaycastHit2D(c, point, output.Normal.ToNumerics(), distance, 0f, point));
+        return rayNearestOnly && output.Fraction > 0f ? output.Fraction : input.MaxFraction;
+    }
+
+    /// <summary>Whether the ray starts inside this piece; such a collider is a hit at 0 when starts inside count, else left out.</summary>
+    private bool TestStartInside(Fixture f, Collider2D c)
+    {
+        if (insideScratch.Contains(c)) return true;
+        var start = rayOrigin.ToAether();
+        if (!f.TestPoint(ref start)) return false;
+        insideScratch.Add(c);
         if (hitIndex.TryGetValue(c, out int index))
         {
-            if (rayHits![index].Distance > distance) rayHits[index] = hit;
+            // Another piece of it was hit first; with the ray cut short there, nearer hits may be missing.
+            if (rayNearestOnly) rayClippedWrongly = true;
+            rayHits![index] = default;
+            hitIndex.Remove(c);
         }
-        else
+        if (rayFilter.StartInColliders) Record(c, new RaycastHit2D(c, rayOrigin, -rayDirection, 0f, 0f, rayOrigin));
+        return true;
+    }
+
+    private void Record(Collider2D c, in RaycastHit2D hit)
+    {
+        if (hitIndex.TryGetValue(c, out int index))
         {
-            hitIndex[c] = rayHits!.Count;
-            rayHits.Add(hit);
+            if (rayHits![index].Distance > hit.Distance) rayHits[index] = hit;
+            return;
         }
-        return 1f;
+        hitIndex[c] = rayHits!.Count;
+        rayHits.Add(hit);
     }
 
     /// <summary>Sweeps a circle along a direction; every collider it touches, nearest first.</summary>
-    public void CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, QueryFilter2D filter, List<RaycastHit2D> into)
+    public void CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, in ResolvedFilter2D filter, List<RaycastHit2D> into)
     {
         PrepareForQuery();
         into.Clear();
@@ -116,8 +173,7 @@ internal sealed partial class PhysicsWorld2D
         var box = new AABB(Vector2.Min(origin, end).ToAether() - new AVector2(radius, radius), Vector2.Max(origin, end).ToAether() + new AVector2(radius, radius));
         CollectCandidates(box);
 
-        var circle = new CircleShape(radius, 0f);
-        var circleProxy = new DistanceProxy(circle, 0);
+        var circleProxy = ProbeProxy(radius);
         hitIndex.Clear();
         foreach (var f in candidates)
         {
@@ -126,7 +182,7 @@ internal sealed partial class PhysicsWorld2D
             for (int child = 0; child < f.Shape.ChildCount; child++)
             {
                 if (!SweepCircle(circleProxy, origin, end, f, child, out float t, out var point, out var normal, out bool startInside)) continue;
-                if (startInside && !QueriesStartInColliders) continue;
+                if (startInside && !filter.StartInColliders) continue;
                 float d = t * length;
                 var centroid = origin + dir * d;
                 if (startInside) { point = origin; normal = -dir; }
@@ -197,7 +253,7 @@ internal sealed partial class PhysicsWorld2D
     }
 
     /// <summary>The colliders containing a point, in creation order.</summary>
-    public void OverlapPoint(Vector2 point, QueryFilter2D filter, List<Collider2D> into)
+    public void OverlapPoint(Vector2 point, in ResolvedFilter2D filter, List<Collider2D> into)
     {
         PrepareForQuery();
         into.Clear();
@@ -214,15 +270,14 @@ internal sealed partial class PhysicsWorld2D
     }
 
     /// <summary>The colliders overlapping a circle, in creation order.</summary>
-    public void OverlapCircle(Vector2 centre, float radius, QueryFilter2D filter, List<Collider2D> into)
+    public void OverlapCircle(Vector2 centre, float radius, in ResolvedFilter2D filter, List<Collider2D> into)
     {
-        var circle = new CircleShape(Math.Max(radius, BoxCollider2D.MinExtent), 0f);
         var xf = new ATransform(centre.ToAether(), 0f);
-        OverlapShape(circle, ref xf, filter, into);
+        OverlapShape(ProbeCircle(Math.Max(radius, BoxCollider2D.MinExtent)), ref xf, filter, into);
     }
 
     /// <summary>The colliders overlapping a box of <paramref name="size"/> turned by <paramref name="angle"/> degrees, in creation order.</summary>
-    public void OverlapBox(Vector2 centre, Vector2 size, float angle, QueryFilter2D filter, List<Collider2D> into)
+    public void OverlapBox(Vector2 centre, Vector2 size, float angle, in ResolvedFilter2D filter, List<Collider2D> into)
     {
         var half = Vector2.Max(Vector2.Abs(size) / 2f, new Vector2(BoxCollider2D.MinExtent));
         var box = new PolygonShape(new Vertices(4)
@@ -233,7 +288,7 @@ internal sealed partial class PhysicsWorld2D
         OverlapShape(box, ref xf, filter, into);
     }
 
-    private void OverlapShape(Shape shape, ref ATransform xf, QueryFilter2D filter, List<Collider2D> into)
+    private void OverlapShape(Shape shape, ref ATransform xf, in ResolvedFilter2D filter, List<Collider2D> into)
     {
         PrepareForQuery();
         into.Clear();
@@ -253,6 +308,29 @@ internal sealed partial class PhysicsWorld2D
         }
         candidates.Clear();
         into.Sort(CompareColliders);
+    }
+
+    // One circle serves every circle query (they do not nest), so casting many small circles allocates nothing.
+    private CircleShape? probeCircle;
+
+    private DistanceProxy probeProxy;
+    private float probeProxyRadius = -1f;
+
+    private CircleShape ProbeCircle(float radius)
+    {
+        if (probeCircle is null) probeCircle = new CircleShape(radius, 0f);
+        else if (probeCircle.Radius != radius) probeCircle.Radius = radius;
+        return probeCircle;
+    }
+
+    private DistanceProxy ProbeProxy(float radius)
+    {
+        if (probeProxyRadius != radius)
+        {
+            probeProxy = new DistanceProxy(ProbeCircle(radius), 0);
+            probeProxyRadius = radius;
+        }
+        return probeProxy;
     }
 
     private void CollectAt(Vector2 point, float slop)

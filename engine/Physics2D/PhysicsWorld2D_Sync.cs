@@ -159,78 +159,84 @@ internal sealed partial class PhysicsWorld2D
         return true;
     }
 
-    /// <summary>Moves bodies and static colliders whose transforms were changed by code, parents included.</summary>
+    /// <summary>
+    /// Moves the bodies and static colliders whose transforms were changed by code since the last sync,
+    /// parents included: the transforms of registered bodies and colliders report to <see cref="moved"/>.
+    /// </summary>
     private void SyncTransforms()
     {
-        foreach (var rb in bodies)
+        if (moved.Count == 0) return;
+        foreach (var t in moved.Drain())
         {
-            bool moved = rb.Transform.Version != rb.SyncedVersion;
-            if (moved) SyncBodyFromTransform(rb);
-            foreach (var c in rb.Colliders)
+            if (t.IsDestroyed) continue;
+            foreach (var comp in t.SceneObject.ComponentList)
             {
-                // A transform changed by code may have been re-parented under another body.
-                if (moved && ReferenceEquals(c.SceneObject, rb.SceneObject) && !ReferenceEquals(FindBody(c), rb)) MarkDirty(c);
-                else CheckAttachedCollider(c, rb);
+                if (comp is Rigidbody2D rb && rb.World == this && rb.Body is not null && t.Version != rb.SyncedVersion)
+                    SyncBodyFromTransform(rb);
             }
-        }
-        foreach (var c in colliders)
-        {
-            if (c.StaticBody is null || c.Dirty) continue;
-            var t = c.Transform;
-            if (t.Version != c.SyncedVersion)
-            {
-                if (FindBody(c) is not null)
-                {
-                    MarkDirty(c);
-                    continue;
-                }
-                var p = t.Position;
-                var scale = new Vector2(t.LossyScale.X, t.LossyScale.Y);
-                if (scale != c.BuiltScale)
-                {
-                    MarkDirty(c);
-                    continue;
-                }
-                Teleport(c.StaticBody, new Vector2(p.X, p.Y), AetherConvert.PlaneAngle(t));
-                c.SyncedVersion = t.Version;
-            }
-            CheckLayerAndMaterial(c);
+            foreach (var comp in t.SceneObject.ComponentList)
+                if (comp is Collider2D c && c.World == this && !c.Dirty) SyncCollider(c);
         }
     }
 
-    private void CheckAttachedCollider(Collider2D c, Rigidbody2D rb)
+    private void SyncCollider(Collider2D c)
     {
-        if (c.Dirty) return;
-        if (!ReferenceEquals(c.SceneObject, rb.SceneObject) && c.Transform.Version != c.SyncedVersion)
+        if (c.Attached is { } rb && c.StaticBody is null)
         {
-            if (!ReferenceEquals(FindBody(c), rb))
-            {
-                MarkDirty(c);
-                return;
-            }
-            RelativePose(c, rb, out var relative, out float angle);
-            var t = c.Transform;
-            var scale = new Vector2(t.LossyScale.X, t.LossyScale.Y);
-            if (Vector2.DistanceSquared(relative, c.BuiltRelativePosition) > PoseTolerance * PoseTolerance
-                || MathF.Abs(WrapAngle(angle - c.BuiltRelativeAngle)) > PoseTolerance || scale != c.BuiltScale)
-            {
-                MarkDirty(c);
-                return;
-            }
-            c.SyncedVersion = t.Version;
+            // A transform changed by code may have been re-parented under another body.
+            if (ReferenceEquals(c.SceneObject, rb.SceneObject)) { if (!ReferenceEquals(FindBody(c), rb)) MarkDirty(c); }
+            else CheckAttachedCollider(c, rb);
+            return;
         }
-        CheckLayerAndMaterial(c);
-    }
-
-    private void CheckLayerAndMaterial(Collider2D c)
-    {
-        if (c.SceneObject.Layer != c.BuiltLayer)
+        var t = c.Transform;
+        if (c.StaticBody is null || t.Version == c.SyncedVersion) return;
+        if (FindBody(c) is not null)
         {
             MarkDirty(c);
             return;
         }
-        if (!ReferenceEquals(c.CurrentMaterial, c.BuiltMaterial) || c.CurrentMaterialVersion != c.BuiltMaterialVersion)
-            MaterialChanged(c);
+        var p = t.Position;
+        var scale = new Vector2(t.LossyScale.X, t.LossyScale.Y);
+        if (scale != c.BuiltScale)
+        {
+            MarkDirty(c);
+            return;
+        }
+        Teleport(c.StaticBody, new Vector2(p.X, p.Y), AetherConvert.PlaneAngle(t));
+        c.SyncedVersion = t.Version;
+    }
+
+    /// <summary>Layer and surface changes reach the fixtures before a step (queries read the layer themselves).</summary>
+    private void CheckLayersAndMaterials()
+    {
+        foreach (var c in colliders)
+        {
+            if (c.Dirty) continue;
+            if (c.SceneObject.Layer != c.BuiltLayer) MarkDirty(c);
+            else if (!ReferenceEquals(c.CurrentMaterial, c.BuiltMaterial) || c.CurrentMaterialVersion != c.BuiltMaterialVersion) MaterialChanged(c);
+        }
+        Flush();
+    }
+
+    /// <summary>A collider on a child of its body: rebuilt when its pose in the body's frame or its scale changed.</summary>
+    private void CheckAttachedCollider(Collider2D c, Rigidbody2D rb)
+    {
+        var t = c.Transform;
+        if (t.Version == c.SyncedVersion) return;
+        if (!ReferenceEquals(FindBody(c), rb))
+        {
+            MarkDirty(c);
+            return;
+        }
+        RelativePose(c, rb, out var relative, out float angle);
+        var scale = new Vector2(t.LossyScale.X, t.LossyScale.Y);
+        if (Vector2.DistanceSquared(relative, c.BuiltRelativePosition) > PoseTolerance * PoseTolerance
+            || MathF.Abs(WrapAngle(angle - c.BuiltRelativeAngle)) > PoseTolerance || scale != c.BuiltScale)
+        {
+            MarkDirty(c);
+            return;
+        }
+        c.SyncedVersion = t.Version;
     }
 
     /// <summary>New surface values reach the fixtures and the contacts already touching them.</summary>
@@ -348,6 +354,7 @@ internal sealed partial class PhysicsWorld2D
                 ZeroFrozenVelocity(rb, body);
             }
             if (body.BodyType != BodyType.Static) WriteBack(rb, body);
+            if (body.BodyType == BodyType.Kinematic) kinematicScratch.Add(rb);
         }
     }
 
@@ -358,9 +365,13 @@ internal sealed partial class PhysicsWorld2D
         float angle = body.Rotation;
         if (position == rb.SyncedPosition && angle == rb.SyncedAngle) return;
         var t = rb.Transform;
+        // The body's own move is no change to bring back to it; children it carries still report theirs.
+        var log = t.ChangeLog;
+        t.ChangeLog = null;
         if (position != rb.SyncedPosition) t.Position = new Vector3(position, t.Position.Z);
         if (angle != rb.SyncedAngle)
             t.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle - rb.SyncedAngle) * t.Rotation;
+        t.ChangeLog = log;
         // Reading the pose leaves the chain clean, so a later change of a parent bumps this version again.
         _ = t.Position;
         rb.SyncedPosition = position;

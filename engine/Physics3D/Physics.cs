@@ -4,7 +4,8 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// The 3D physics of the running game: gravity, the layer matrix and ray queries. The world is made for
-/// the current host when first needed and steps inside each fixed step of its frame loop.
+/// the current host when first needed and steps inside each fixed step of its frame loop. A collider
+/// switched off or destroyed by a handler hears and causes none of that step's reports still to come.
 /// </summary>
 public static class Physics
 {

@@ -15,8 +15,7 @@ internal sealed partial class PhysicsWorld3D : IPhysicsStepper, IWorldHitTester
     private readonly List<Rigidbody> bodies = new();
     private readonly List<Collider> colliders = new();
     private readonly int[] layerMasks = new int[32];
-    private readonly List<PhysicsEvent3D> events = new();
-    private readonly ContactDelivery delivery = new();
+    private readonly ContactReports3D reports = new();
     private bool attachmentsDirty;
     private int stepStamp;
 
@@ -75,6 +74,7 @@ internal sealed partial class PhysicsWorld3D : IPhysicsStepper, IWorldHitTester
     public void RemoveCollider(Collider c)
     {
         colliders.Remove(c);
+        reports.SwitchedOff(c);
         ForgetPairs(c, collisionOrder, collisionPairs);
         ForgetPairs(c, triggerOrder, triggerPairs);
         attachmentsDirty = true;
@@ -157,48 +157,8 @@ internal sealed partial class PhysicsWorld3D : IPhysicsStepper, IWorldHitTester
         IntegratePositions(deltaTime);
         SeparateOverlaps();
         QueueReports();
+        reports.Close(Host);
     }
 
-    public void DeliverCallbacks()
-    {
-        int count = events.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var e = events[i];
-            var own = e.Own.SceneObject;
-            DeliverTo(own, e);
-            var bodyObject = e.Own.Attached is { IsDestroyed: false } rb ? rb.SceneObject : null;
-            if (bodyObject is not null && !ReferenceEquals(bodyObject, own)) DeliverTo(bodyObject, e);
-        }
-        events.RemoveRange(0, count);
-    }
-
-    private void DeliverTo(SceneObject target, in PhysicsEvent3D e)
-    {
-        switch (e.Kind)
-        {
-            case PhysicsEventKind.CollisionEnter:
-                delivery.Deliver<ICollisionHandler, Collision>(target, e.Collision!, static (h, c) => h.OnCollisionEnter(c));
-                break;
-            case PhysicsEventKind.CollisionStay:
-                delivery.Deliver<ICollisionHandler, Collision>(target, e.Collision!, static (h, c) => h.OnCollisionStay(c));
-                break;
-            case PhysicsEventKind.CollisionExit:
-                delivery.Deliver<ICollisionHandler, Collision>(target, e.Collision!, static (h, c) => h.OnCollisionExit(c));
-                break;
-            case PhysicsEventKind.TriggerEnter:
-                delivery.Deliver<ITriggerHandler, Collider>(target, e.Other, static (h, c) => h.OnTriggerEnter(c));
-                break;
-            case PhysicsEventKind.TriggerStay:
-                delivery.Deliver<ITriggerHandler, Collider>(target, e.Other, static (h, c) => h.OnTriggerStay(c));
-                break;
-            case PhysicsEventKind.TriggerExit:
-                delivery.Deliver<ITriggerHandler, Collider>(target, e.Other, static (h, c) => h.OnTriggerExit(c));
-                break;
-        }
-    }
-
-    private static bool Listens<THandler>(Collider own) where THandler : class
-        => ContactDelivery.Listens<THandler>(own.SceneObject)
-           || own.Attached is { IsDestroyed: false } rb && !ReferenceEquals(rb.SceneObject, own.SceneObject) && ContactDelivery.Listens<THandler>(rb.SceneObject);
+    public void DeliverCallbacks() => reports.DeliverAll();
 }

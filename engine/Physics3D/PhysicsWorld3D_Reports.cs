@@ -35,22 +35,22 @@ internal sealed partial class PhysicsWorld3D
 
     private void QueueTrigger(PhysicsEventKind kind, ColliderPair3D pair)
     {
-        if (!pair.A.IsDestroyed && Listens<ITriggerHandler>(pair.A)) events.Add(new PhysicsEvent3D(kind, pair.A, pair.B, null));
-        if (!pair.B.IsDestroyed && Listens<ITriggerHandler>(pair.B)) events.Add(new PhysicsEvent3D(kind, pair.B, pair.A, null));
+        if (!pair.A.IsDestroyed && reports.Listens<ITriggerHandler>(pair.A)) reports.Add(kind, pair.A, pair.B, null);
+        if (!pair.B.IsDestroyed && reports.Listens<ITriggerHandler>(pair.B)) reports.Add(kind, pair.B, pair.A, null);
     }
 
     private void QueueCollision(PhysicsEventKind kind, ColliderPair3D pair)
     {
         bool exit = kind == PhysicsEventKind.CollisionExit;
-        if (!pair.A.IsDestroyed && Listens<ICollisionHandler>(pair.A))
+        if (!pair.A.IsDestroyed && reports.Listens<ICollisionHandler>(pair.A))
         {
             var points = exit ? Array.Empty<ContactPoint>() : new[] { new ContactPoint(pair.Point, -pair.Normal, -pair.Depth) };
-            events.Add(new PhysicsEvent3D(kind, pair.A, pair.B, new Collision(pair.A, pair.B, pair.RelativeVelocity, exit ? default : -pair.ImpulseOnB, points)));
+            reports.Add(kind, pair.A, pair.B, new Collision(pair.A, pair.B, pair.RelativeVelocity, exit ? default : -pair.ImpulseOnB, points));
         }
-        if (!pair.B.IsDestroyed && Listens<ICollisionHandler>(pair.B))
+        if (!pair.B.IsDestroyed && reports.Listens<ICollisionHandler>(pair.B))
         {
             var points = exit ? Array.Empty<ContactPoint>() : new[] { new ContactPoint(pair.Point, pair.Normal, -pair.Depth) };
-            events.Add(new PhysicsEvent3D(kind, pair.B, pair.A, new Collision(pair.B, pair.A, -pair.RelativeVelocity, exit ? default : pair.ImpulseOnB, points)));
+            reports.Add(kind, pair.B, pair.A, new Collision(pair.B, pair.A, -pair.RelativeVelocity, exit ? default : pair.ImpulseOnB, points));
         }
     }
 }

@@ -181,11 +181,33 @@ public class ContactPairTests
         Assert.True(coin.IsDestroyed);
         game.Frames(3);
 
-        // The coin heard both its reports of the first step (the zone and the other trigger), then nothing.
-        Assert.Equal(new[] { "TriggerEnter Zone", "TriggerEnter Other" }, coinLog.Lines);
+        // The coin heard its first report of the first step (the zone); the rest of that step's reports
+        // about it (the other trigger's) were dropped once it was destroyed, and it heard nothing more.
+        Assert.Equal(new[] { "TriggerEnter Zone" }, coinLog.Lines);
+        Assert.Equal(0, other.Log().Count("TriggerEnter Coin"));
         Assert.Equal(new[] { "TriggerEnter Coin", "TriggerExit Coin" }, zone.Log().Lines.Where(l => l.EndsWith("Coin")));
         Assert.Equal(0, Physics2D.OverlapPointAll(Vector2.Zero).Count(c => c.Name == "Coin"));
         Assert.Empty(game.Problems);
+    }
+
+    [Fact]
+    public void A_zone_moved_off_a_sleeping_body_ends_the_overlap_and_one_moved_onto_it_begins_one()
+    {
+        using var game = NewGame();
+        Physics2D.Gravity = Vector2.Zero;
+        var zone = Box("Zone", Vector2.Zero, new Vector2(2f, 2f), trigger: true);
+        var ball = Ball("Ball", Vector2.Zero);
+        game.Frames(60);
+        Assert.False(ball.Body().IsAwake);
+
+        zone.Transform.Position = new Vector3(20f, 0f, 0f);
+        game.Frame();
+        Assert.Equal(new[] { "TriggerEnter Zone", "TriggerExit Zone" }, ball.Log().Lines.Where(l => !l.StartsWith("TriggerStay")));
+
+        game.Frames(60);
+        zone.Transform.Position = Vector3.Zero;
+        game.Frame();
+        Assert.Equal(2, ball.Log().Count("TriggerEnter Zone"));
     }
 
     [Fact]

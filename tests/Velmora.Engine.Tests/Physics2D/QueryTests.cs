@@ -15,7 +15,10 @@ public class QueryTests : IDisposable
     private const int Layer8 = 1 << 8;
     private readonly TestGame game = NewGame();
 
-    public QueryTests()
+    public QueryTests() => BuildLine();
+
+    /// <summary>The scene described above.</summary>
+    internal static void BuildLine()
     {
         Physics2D.Gravity = Vector2.Zero;
         Box("A", new Vector2(2f, 0f), Vector2.One);

@@ -51,6 +51,26 @@ public class TransformSyncTests
     }
 
     [Fact]
+    public void A_kinematic_body_carried_by_a_falling_body_is_where_its_transform_is_at_every_query()
+    {
+        using var game = NewGame();
+        var carrier = Ball("Carrier", new Vector2(0f, 10f));
+        var rider = Ball("Rider", Vector2.Zero, radius: 0.2f, kind: RigidbodyType2D.Kinematic);
+        rider.Transform.SetParent(carrier.Transform);
+        rider.Transform.LocalPosition = new Vector3(3f, 0f, 0f);
+
+        game.Frames(10);
+
+        // The carrier's own move is written back without a report; the rider under it still follows.
+        var at = rider.Transform.Position;
+        Assert.True(at.Y < 9.9f);
+        Assert.Contains(Physics2D.OverlapPointAll(new Vector2(at.X, at.Y)), c => c.Name == "Rider");
+        carrier.Transform.Position += new Vector3(0f, 5f, 0f);
+        Assert.Contains(Physics2D.OverlapPointAll(new Vector2(at.X, at.Y + 5f)), c => c.Name == "Rider");
+        Assert.Contains(Physics2D.OverlapPointAll(new Vector2(0f, at.Y + 5f)), c => c.Name == "Carrier");
+    }
+
+    [Fact]
     public void A_dynamic_body_writes_its_pose_back_keeping_depth_and_tilt()
     {
         using var game = NewGame();
