@@ -37,9 +37,15 @@ public sealed partial class ParticleSystem
         return true;
     }
 
-    /// <summary>The one place particles ask the 2D physics world for what lies in their way.</summary>
+    /// <summary>
+    /// The one place particles ask the 2D physics world for what lies in their way. Trigger zones are areas,
+    /// not surfaces, so particles fly through them whatever the global query setting.
+    /// </summary>
     private static RaycastHit2D SweepParticle(Vector2 origin, float radius, Vector2 direction, float distance, int layerMask)
-        => radius > 0f
-            ? Physics2D.CircleCast(origin, radius, direction, distance, layerMask)
-            : Physics2D.Raycast(origin, direction, distance, layerMask);
+    {
+        var filter = new QueryFilter2D { LayerMask = layerMask, HitTriggers = false };
+        return radius > 0f
+            ? Physics2D.CircleCast(origin, radius, direction, distance, filter)
+            : Physics2D.Raycast(origin, direction, distance, filter);
+    }
 }

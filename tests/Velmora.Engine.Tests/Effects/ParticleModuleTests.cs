@@ -238,12 +238,16 @@ public class ParticleModuleTests
         Assert.InRange(splash.Particles[0].Position.Y, -0.401f, -0.38f);
     }
 
-    [Fact]
-    public void Colliders_outside_the_mask_are_passed_through()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Colliders_outside_the_mask_and_triggers_are_passed_through(bool trigger)
     {
         using var game = new TestGame();
         var ps = Dropping(game);
-        ps.Collision.CollidesWith = 1 << 5;
+        if (trigger) SceneObject.Find("Floor")!.GetComponent<BoxCollider2D>()!.IsTrigger = true;
+        else ps.Collision.CollidesWith = 1 << 5;
+        Engine.Physics2D.QueriesHitTriggers = true;
         ps.Emit(1);
         for (int i = 0; i < 30; i++) Run(ps, 0.01f);
         Assert.Equal(-5f, ps.Particles[0].Velocity.Y, 3);
