@@ -52,6 +52,9 @@ public class SwitchOffDuringDeliveryTests
         Assert.Equal(new[] { 1, 0 }, eaters.Select(e => e.Eaten));
         Assert.Equal(0, second.Log().Count("TriggerEnter Cheese"));
         Assert.Equal(1, first.Log().Count("TriggerExit Cheese"));
+        // Nobody is told of an end they never heard begin.
+        Assert.Equal(0, second.Log().Count("TriggerExit Cheese"));
+        Assert.Equal(0, cheeseLog.Count("TriggerExit Second"));
         Assert.Empty(game.Problems);
     }
 
