@@ -60,7 +60,7 @@ public sealed unsafe class DrawContext
     public void UseCamera(Camera camera)
     {
         var r = camera.Rect;
-        Apply(new Rect(r.x * TargetWidth, r.y * TargetHeight, r.width * TargetWidth, r.height * TargetHeight), CameraProjection.ViewProjection(camera));
+        Apply(new Rect(r.x * TargetWidth, r.y * TargetHeight, r.width * TargetWidth, r.height * TargetHeight), CameraViewProjection.Of(camera));
         Camera = camera;
     }
 

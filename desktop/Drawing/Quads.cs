@@ -12,8 +12,8 @@ public static class Quads
     /// <summary>A plain colour with its alpha multiplied in, clamped to bytes.</summary>
     public static Raylib_cs.Color Premultiplied(Velmora.Engine.Color color)
     {
-        float a = Math.Clamp(color.a, 0f, 1f);
-        return new Raylib_cs.Color(ToByte(color.r * a), ToByte(color.g * a), ToByte(color.b * a), ToByte(a));
+        var p = PremultipliedPixels.Premultiplied(color);
+        return new Raylib_cs.Color(p.r, p.g, p.b, p.a);
     }
 
     /// <summary>
@@ -39,6 +39,4 @@ public static class Quads
     /// </summary>
     public static void Draw(QuadBatch batch, uint textureId, Vector3 bottomLeft, Vector3 across, Vector3 up, float u0, float u1, float vBottom, float vTop, Raylib_cs.Color tint)
         => batch.Quad(textureId, bottomLeft + up, bottomLeft, bottomLeft + across, bottomLeft + across + up, u0, u1, vBottom, vTop, tint);
-
-    private static byte ToByte(float value) => (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 }

@@ -18,9 +18,7 @@ public sealed class MeshDrawing
     {
         if (renderer.Mesh is not { TriangleCount: > 0 } mesh) return;
         var material = renderer.SharedMaterial;
-        var tint = MaterialLook.Tint(material);
-        var c = renderer.Color;
-        var color = Quads.Premultiplied(new Velmora.Engine.Color(c.r * tint.r, c.g * tint.g, c.b * tint.b, c.a * tint.a));
+        var color = Quads.Premultiplied(renderer.Color * MaterialLook.Tint(material));
         if (color.A == 0 || !textures.TryOf(renderer.Texture, context, out var texture)) return;
 
         var m = renderer.Transform.LocalToWorldMatrix;

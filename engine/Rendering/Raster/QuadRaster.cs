@@ -12,7 +12,7 @@ internal static class QuadRaster
     public static void Draw(QuadRenderer quad, TriangleRasterizer raster, RasterTextures textures)
     {
         var material = quad.SharedMaterial;
-        var color = PremultipliedPixels.Tint(RasterMaterial.Times(quad.Color, RasterMaterial.Tint(material)));
+        var color = PremultipliedPixels.Tint(quad.Color * MaterialLook.Tint(material));
         if (color.A == 0 || quad.Size.X == 0f || quad.Size.Y == 0f) return;
 
         var offset = quad.TextureOffset;
@@ -22,7 +22,7 @@ internal static class QuadRaster
             offset += material.MainTextureOffset;
             scale *= material.MainTextureScale;
         }
-        raster.Texture = textures.Of(quad.Texture ?? RasterMaterial.Texture(material));
+        raster.Texture = textures.Of(quad.Texture ?? MaterialLook.Texture(material));
         raster.Repeat = offset != Vector2.Zero || scale != Vector2.One || quad.ScrollVelocity != Vector2.Zero;
 
         var half = quad.Size / 2f;

@@ -1,9 +1,7 @@
-using Velmora.Engine;
-
-namespace Velmora.Desktop;
+namespace Velmora.Engine;
 
 /// <summary>
-/// What the program's drawing takes from a renderer's material: a tint from the first colour property
+/// What drawing takes from a renderer's material (the program's GPU drawing and the CPU rasteriser alike): a tint from the first colour property
 /// its shader declares among the usual tint names, and its main texture.
 /// </summary>
 public static class MaterialLook
