@@ -8,7 +8,7 @@ namespace Velmora.Desktop;
 /// <see cref="CameraViewProjection"/>), in System.Numerics' row-vector order, which is also the
 /// column-major float layout OpenGL takes.
 /// </summary>
-public static class CameraProjection
+internal static class CameraProjection
 {
     /// <summary>The matrix that draws canvas pixels (0..width, 0..height from the bottom left) over the whole target.</summary>
     public static Matrix4x4 Canvas(float width, float height) => new(

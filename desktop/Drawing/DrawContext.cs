@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// and font caches, and the view they draw through, a camera's or the canvas's. Blending is
 /// premultiplied alpha throughout; depth testing and face culling are off unless a routine turns them on.
 /// </summary>
-public sealed unsafe class DrawContext
+internal sealed unsafe class DrawContext
 {
     internal DrawContext(TextureCache textures, FontCache fonts)
     {

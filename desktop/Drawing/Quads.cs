@@ -7,7 +7,7 @@ namespace Velmora.Desktop;
 /// Textured rectangles into the frame's <see cref="QuadBatch"/>, corners placed in world space on the
 /// CPU. Colours are premultiplied, as the blend mode expects.
 /// </summary>
-public static class Quads
+internal static class Quads
 {
     /// <summary>A plain colour with its alpha multiplied in, clamped to bytes.</summary>
     public static Raylib_cs.Color Premultiplied(Velmora.Engine.Color color)

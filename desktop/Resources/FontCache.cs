@@ -11,7 +11,7 @@ namespace Velmora.Desktop;
 /// glyphs are only ever scaled down a little and stay crisp. Without a system font, Raylib's built-in
 /// font stands in. Advances come from the engine's text measurer, so drawn text sits where layout put it.
 /// </summary>
-public sealed class FontCache : IDisposable
+internal sealed class FontCache : IDisposable
 {
     /// <summary>Em sizes in pixels, about 12% apart.</summary>
     public static readonly IReadOnlyList<int> Steps = new[]

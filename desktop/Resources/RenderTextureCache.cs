@@ -13,7 +13,7 @@ namespace Velmora.Desktop;
 /// <see cref="ReadsBack"/> picks. GPU images hold
 /// premultiplied colour, the engine's pixels straight colour; the rows of both run bottom first.
 /// </summary>
-public sealed class RenderTextureCache : IDisposable
+internal sealed class RenderTextureCache : IDisposable
 {
     private readonly Dictionary<EngineRenderTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<EngineRenderTexture> gone = new();

@@ -11,7 +11,7 @@ namespace Velmora.Desktop;
 /// premultiplied on the way, as every draw blends premultiplied colour; bilinear textures get mipmaps
 /// so they stay smooth when drawn smaller than painted.
 /// </summary>
-public sealed class TextureCache : IDisposable
+internal sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<EngineTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<EngineTexture> gone = new();

@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// target camera are drawn into its texture too. Its GPU device is the backend's graphics device, for the
 /// engine's copies and passes.
 /// </summary>
-public sealed class EffectDrawing : IDisposable
+internal sealed class EffectDrawing : IDisposable
 {
     private readonly ParticleDrawing particles;
 

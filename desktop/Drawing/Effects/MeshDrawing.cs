@@ -8,7 +8,7 @@ namespace Velmora.Desktop;
 /// Draws a flat mesh renderer: its triangles in the transform's XY plane with its texture (an image, a
 /// render texture, or plain white), in its colour times the material's tint.
 /// </summary>
-public sealed class MeshDrawing
+internal sealed class MeshDrawing
 {
     private readonly EffectTextures textures;
 

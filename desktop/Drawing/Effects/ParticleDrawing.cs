@@ -11,7 +11,7 @@ namespace Velmora.Desktop;
 /// current frame of its texture-sheet animation (a tile of it, or a sprite of the list); without one, a
 /// soft round dot.
 /// </summary>
-public sealed class ParticleDrawing : IDisposable
+internal sealed class ParticleDrawing : IDisposable
 {
     private readonly EffectTextures textures;
     private Raylib_cs.Texture2D dot;

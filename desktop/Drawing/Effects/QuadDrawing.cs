@@ -8,7 +8,7 @@ namespace Velmora.Desktop;
 /// render texture) from its offset, repeated its scale's times across, in its colour times the
 /// material's tint. A texture that tiles or scrolls is set to wrap around.
 /// </summary>
-public sealed class QuadDrawing
+internal sealed class QuadDrawing
 {
     private readonly EffectTextures textures;
 

@@ -8,7 +8,7 @@ namespace Velmora.Desktop;
 /// Draws line and trail renderers as the ribbons <see cref="RibbonStrip"/> builds for the camera,
 /// tinted by the material and textured by its texture.
 /// </summary>
-public sealed class RibbonDrawing
+internal sealed class RibbonDrawing
 {
     private readonly EffectTextures textures;
     private readonly RibbonStrip strip = new();
