@@ -2,7 +2,8 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// The byte conversions between the engine's straight colour and the premultiplied colour drawing blends
-/// in, rounded as the program rounds them on the way to and from the GPU.
+/// in: the program's uploads, read-backs and vertex colours and the CPU rasteriser all round through
+/// these, so both drawings start from the same bytes.
 /// </summary>
 public static class PremultipliedPixels
 {
