@@ -25,11 +25,7 @@ internal static class Quads
         float u0 = quad.TexMin.X / textureSize.X, u1 = quad.TexMax.X / textureSize.X;
         float v0 = 1f - quad.TexMax.Y / textureSize.Y, v1 = 1f - quad.TexMin.Y / textureSize.Y;
 
-        // Corners as origin plus the two edge vectors: four points for the price of three transforms.
-        var bottomLeft = Vector3.Transform(new Vector3(quad.LocalMin, 0f), localToWorld);
-        var across = Vector3.TransformNormal(new Vector3(quad.LocalMax.X - quad.LocalMin.X, 0f, 0f), localToWorld);
-        var up = Vector3.TransformNormal(new Vector3(0f, quad.LocalMax.Y - quad.LocalMin.Y, 0f), localToWorld);
-
+        quad.GetWorldCorners(localToWorld, out var bottomLeft, out var across, out var up);
         Draw(batch, textureId, bottomLeft, across, up, u0, u1, v1, v0, tint);
     }
 
