@@ -3,9 +3,9 @@ namespace Velmora.Engine;
 /// <summary>
 /// Draws what a camera sees into a render texture on the CPU, pixel for pixel as the program's GPU
 /// drawing does (within a level of rounding): the viewport cleared as the clear flags say, then the
-/// renderers in the camera's drawing order (<see cref="Camera.GetDrawOrder"/>) —
-/// sprite renderers, quads, flat meshes, particle systems, lines and trails; other renderers and canvases are left
-/// out. The result lands in the texture's pixels, so copies and read-backs see it.
+/// renderers in the camera's drawing order (<see cref="Camera.GetDrawOrder"/>): sprite renderers,
+/// quads, flat meshes, particle systems, lines and trails; other renderers and canvases are left out.
+/// The result lands in the texture's pixels, so copies and read-backs see it.
 /// </summary>
 public sealed class CameraRasterizer
 {
