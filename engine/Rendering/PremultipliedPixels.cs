@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -34,6 +36,7 @@ public static class PremultipliedPixels
     }
 
     /// <summary>A colour as the premultiplied bytes a draw is tinted with: alpha clamped, then multiplied in.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color32 Premultiplied(Color color)
     {
         float a = Math.Clamp(color.a, 0f, 1f);

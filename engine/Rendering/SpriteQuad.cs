@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine;
 
@@ -14,6 +15,7 @@ public readonly record struct SpriteQuad(Vector2 LocalMin, Vector2 LocalMax, Vec
     /// The quad in the world under <paramref name="localToWorld"/>: the corner at <see cref="LocalMin"/>
     /// and the edges from it to the other corners, four points for the price of three transforms.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void GetWorldCorners(in Matrix4x4 localToWorld, out Vector3 origin, out Vector3 across, out Vector3 up)
     {
         origin = Vector3.Transform(new Vector3(LocalMin, 0f), localToWorld);
