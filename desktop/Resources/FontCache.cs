@@ -57,8 +57,9 @@ internal sealed class FontCache : IDisposable
 
     public static int StepFor(float screenEmSize)
     {
-        foreach (int step in Steps)
-            if (step >= screenEmSize) return step;
+        // By index: a foreach over the read-only list would box its enumerator for every text drawn.
+        for (int i = 0; i < Steps.Count; i++)
+            if (Steps[i] >= screenEmSize) return Steps[i];
         return Steps[^1];
     }
 
