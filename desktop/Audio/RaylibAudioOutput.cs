@@ -11,7 +11,7 @@ namespace Velmora.Desktop;
 /// the device is always fed however long a frame takes. Where no device opens (a machine with no
 /// sound card, as in CI) the game stays on the silent output.
 /// </summary>
-public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
+internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 {
     public const int SampleRate = 48000;
 

@@ -10,7 +10,7 @@ namespace Velmora.Desktop;
 /// (pitch and clip rate both), panned, summed, and the sum is rounded off softly above 0.9 so that many
 /// loud sounds at once do not crackle.
 /// </summary>
-public sealed class VoiceMixer
+internal sealed class VoiceMixer
 {
     public const int Channels = 2;
 

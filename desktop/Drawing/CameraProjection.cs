@@ -4,37 +4,12 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// A camera's world-to-clip matrix in System.Numerics' row-vector order, which is also the column-major
-/// float layout OpenGL takes. Camera space is the engine's: +X right, +Y up, +Z forward; clip depth
-/// runs from -1 at the near plane to 1 at the far plane.
+/// The matrix that draws the canvas over the whole target (a camera's own is the engine's
+/// <see cref="CameraViewProjection"/>), in System.Numerics' row-vector order, which is also the
+/// column-major float layout OpenGL takes.
 /// </summary>
-public static class CameraProjection
+internal static class CameraProjection
 {
-    public static Matrix4x4 ViewProjection(Camera camera) => camera.WorldToCameraMatrix * Projection(camera);
-
-    public static Matrix4x4 Projection(Camera camera)
-    {
-        float near = camera.NearClipPlane;
-        float far = camera.FarClipPlane;
-        if (far - near < 1e-6f) far = near + 1e-6f;
-        float aspect = camera.Aspect;
-        if (camera.Orthographic)
-        {
-            float halfHeight = MathF.Max(Math.Abs(camera.OrthographicSize), 1e-6f);
-            return new Matrix4x4(
-                1f / (halfHeight * aspect), 0f, 0f, 0f,
-                0f, 1f / halfHeight, 0f, 0f,
-                0f, 0f, 2f / (far - near), 0f,
-                0f, 0f, -(far + near) / (far - near), 1f);
-        }
-        float tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
-        return new Matrix4x4(
-            1f / (tan * aspect), 0f, 0f, 0f,
-            0f, 1f / tan, 0f, 0f,
-            0f, 0f, (far + near) / (far - near), 1f,
-            0f, 0f, -2f * far * near / (far - near), 0f);
-    }
-
     /// <summary>The matrix that draws canvas pixels (0..width, 0..height from the bottom left) over the whole target.</summary>
     public static Matrix4x4 Canvas(float width, float height) => new(
         2f / width, 0f, 0f, 0f,

@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// canvases come in the engine's drawing order (<see cref="UIDrawList"/>), and within a canvas its
 /// graphics in hierarchy order.
 /// </summary>
-public sealed class CanvasPass : IDrawPass
+internal sealed class CanvasPass : IDrawPass
 {
     private readonly List<Canvas> canvases = new();
     private readonly List<Graphic> graphics = new();

@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// and font caches, and the view they draw through, a camera's or the canvas's. Blending is
 /// premultiplied alpha throughout; depth testing and face culling are off unless a routine turns them on.
 /// </summary>
-public sealed unsafe class DrawContext
+internal sealed unsafe class DrawContext
 {
     internal DrawContext(TextureCache textures, FontCache fonts)
     {
@@ -60,7 +60,7 @@ public sealed unsafe class DrawContext
     public void UseCamera(Camera camera)
     {
         var r = camera.Rect;
-        Apply(new Rect(r.x * TargetWidth, r.y * TargetHeight, r.width * TargetWidth, r.height * TargetHeight), CameraProjection.ViewProjection(camera));
+        Apply(new Rect(r.x * TargetWidth, r.y * TargetHeight, r.width * TargetWidth, r.height * TargetHeight), CameraViewProjection.Of(camera));
         Camera = camera;
     }
 

@@ -8,7 +8,7 @@ namespace Velmora.Desktop;
 /// target. The world pass comes first, then the canvases over it (those seen through a camera are
 /// drawn from the world pass, right after their camera); further passes are added to <see cref="Passes"/>.
 /// </summary>
-public sealed class FrameDrawer : IFrameDrawer, IDisposable
+internal sealed class FrameDrawer : IFrameDrawer, IDisposable
 {
     private readonly CanvasTarget target;
     private readonly System.Diagnostics.Stopwatch watch = new();

@@ -4,7 +4,7 @@ namespace Velmora.Desktop;
 /// One step of drawing a frame into the canvas target, run in the order the drawer holds them (the
 /// world through each camera first, then whatever draws over it, such as canvases).
 /// </summary>
-public interface IDrawPass
+internal interface IDrawPass
 {
     void Draw(DrawContext context);
 }

@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// ends the run first with <see cref="Flush"/>; the drawer does that before every routine not
 /// registered as batched, and the draw context before every change of view or target.
 /// </summary>
-public sealed class QuadBatch
+internal sealed class QuadBatch
 {
     private uint texture;
     private bool open;

@@ -7,13 +7,13 @@ namespace Velmora.Desktop;
 /// Textured rectangles into the frame's <see cref="QuadBatch"/>, corners placed in world space on the
 /// CPU. Colours are premultiplied, as the blend mode expects.
 /// </summary>
-public static class Quads
+internal static class Quads
 {
     /// <summary>A plain colour with its alpha multiplied in, clamped to bytes.</summary>
     public static Raylib_cs.Color Premultiplied(Velmora.Engine.Color color)
     {
-        float a = Math.Clamp(color.a, 0f, 1f);
-        return new Raylib_cs.Color(ToByte(color.r * a), ToByte(color.g * a), ToByte(color.b * a), ToByte(a));
+        var p = PremultipliedPixels.Premultiplied(color);
+        return new Raylib_cs.Color(p.r, p.g, p.b, p.a);
     }
 
     /// <summary>
@@ -25,11 +25,7 @@ public static class Quads
         float u0 = quad.TexMin.X / textureSize.X, u1 = quad.TexMax.X / textureSize.X;
         float v0 = 1f - quad.TexMax.Y / textureSize.Y, v1 = 1f - quad.TexMin.Y / textureSize.Y;
 
-        // Corners as origin plus the two edge vectors: four points for the price of three transforms.
-        var bottomLeft = Vector3.Transform(new Vector3(quad.LocalMin, 0f), localToWorld);
-        var across = Vector3.TransformNormal(new Vector3(quad.LocalMax.X - quad.LocalMin.X, 0f, 0f), localToWorld);
-        var up = Vector3.TransformNormal(new Vector3(0f, quad.LocalMax.Y - quad.LocalMin.Y, 0f), localToWorld);
-
+        quad.GetWorldCorners(localToWorld, out var bottomLeft, out var across, out var up);
         Draw(batch, textureId, bottomLeft, across, up, u0, u1, v1, v0, tint);
     }
 
@@ -39,6 +35,4 @@ public static class Quads
     /// </summary>
     public static void Draw(QuadBatch batch, uint textureId, Vector3 bottomLeft, Vector3 across, Vector3 up, float u0, float u1, float vBottom, float vTop, Raylib_cs.Color tint)
         => batch.Quad(textureId, bottomLeft + up, bottomLeft, bottomLeft + across, bottomLeft + across + up, u0, u1, vBottom, vTop, tint);
-
-    private static byte ToByte(float value) => (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 }

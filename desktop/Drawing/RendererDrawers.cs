@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// texture carry on across renderers; before any other routine the batch is flushed, so it may talk
 /// to Raylib directly.
 /// </summary>
-public sealed class RendererDrawers
+internal sealed class RendererDrawers
 {
     private readonly Dictionary<Type, Routine?> routines = new();
     private readonly HashSet<Type> registered = new();

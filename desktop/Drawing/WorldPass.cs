@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// drawing tests no depth, so a camera that clears depth only draws over what is there, as one that
 /// keeps everything does.
 /// </summary>
-public sealed class WorldPass : IDrawPass
+internal sealed class WorldPass : IDrawPass
 {
 
     public WorldPass(RendererDrawers drawers) => Drawers = drawers;

@@ -11,7 +11,7 @@ namespace Velmora.Desktop;
 /// reports mouse and gamepad buttons only as they are at each poll, with no queue of presses, so a
 /// button pressed and released between two polls cannot be seen.
 /// </summary>
-public sealed class DesktopInput : InputSource
+internal sealed class DesktopInput : InputSource
 {
     private static readonly MouseButton[] MouseButtons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
 

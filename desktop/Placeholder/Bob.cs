@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>Moves its object up and down around where it started, on a sine of game time.</summary>
-public sealed class Bob : Component
+internal sealed class Bob : Component
 {
     [Authored] private float height = 0.15f;
     [Authored] private float period = 2f;

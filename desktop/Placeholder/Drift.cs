@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>Falls, sways and tumbles like confetti, coming back in at the top once it leaves the bottom of the view.</summary>
-public sealed class Drift : Component
+internal sealed class Drift : Component
 {
     [Authored] private Vector2 velocity = new(0f, -0.6f);
     [Authored] private float tumble = 90f;

@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>A shadow on the ground that shrinks and fades as the bobbing object above it rises.</summary>
-public sealed class GroundShadow : Component
+internal sealed class GroundShadow : Component
 {
     [Authored] private Bob? above;
 

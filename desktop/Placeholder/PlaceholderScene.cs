@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// and the full-screen hint on an overlay canvas. Everything is painted in code and drawn through the
 /// engine's camera, renderers and canvases.
 /// </summary>
-public static class PlaceholderScene
+internal static class PlaceholderScene
 {
     public const string Name = "Placeholder";
 

@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>A soft light under the mouse, shown once the mouse has moved while it is over the canvas.</summary>
-public sealed class PointerGlow : Component
+internal sealed class PointerGlow : Component
 {
     /// <summary>The first frames only bring the pointer to where it already was, so they do not count as a move.</summary>
     private const int SettleFrames = 3;

@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>Breathes its object's scale in and out around its starting scale.</summary>
-public sealed class Pulse : Component
+internal sealed class Pulse : Component
 {
     [Authored] private float amount = 0.04f;
     [Authored] private float period = 1.6f;

@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>Turns its object about the view axis at a steady rate.</summary>
-public sealed class Spin : Component
+internal sealed class Spin : Component
 {
     [Authored] private float degreesPerSecond = 45f;
 

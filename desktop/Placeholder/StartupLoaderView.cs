@@ -10,7 +10,7 @@ namespace Velmora.Desktop;
 /// (so a first launch goes on without an answer and asks again next time), starts no tracking and no ads
 /// manager, and takes the placeholder scene, once "Main" has brought it in, for the main view.
 /// </summary>
-public sealed class StartupLoaderView : LoaderView
+internal sealed class StartupLoaderView : LoaderView
 {
     protected override void RegisterSingletons(Container container)
     {

@@ -3,6 +3,6 @@ using Velmora.Shared;
 namespace Velmora.Desktop;
 
 /// <summary>Temporary, until the game shell brings its own: the remote configuration with nothing added.</summary>
-public sealed class StartupRemoteConfig : RemoteConfigBase
+internal sealed class StartupRemoteConfig : RemoteConfigBase
 {
 }

@@ -11,7 +11,7 @@ namespace Velmora.Desktop;
 /// canvas with a full-screen image whose canvas group fades); "Main" holds nothing yet but brings the
 /// placeholder scene in beside it, so the placeholder is what the cover fades away from.
 /// </summary>
-public static class StartupScenes
+internal static class StartupScenes
 {
     public const string LoaderName = "Loader";
     public const string MainName = "Main";

@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>Rocks its object to and fro about the view axis, like a sign on a string.</summary>
-public sealed class Sway : Component
+internal sealed class Sway : Component
 {
     [Authored] private float degrees = 6f;
     [Authored] private float period = 3f;

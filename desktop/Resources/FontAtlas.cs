@@ -6,7 +6,7 @@ namespace Velmora.Desktop;
 /// One font loaded into Raylib at one size, its texture premultiplied. <see cref="DrawSize"/> turns an
 /// em size into the size Raylib's text calls take, which count the font's ascent plus descent.
 /// </summary>
-public sealed class FontAtlas
+internal sealed class FontAtlas
 {
     internal FontAtlas(Font font, float emSize, float pixelHeightPerEm, float ascentPerEm, bool ownsFont)
     {

@@ -11,7 +11,7 @@ namespace Velmora.Desktop;
 /// glyphs are only ever scaled down a little and stay crisp. Without a system font, Raylib's built-in
 /// font stands in. Advances come from the engine's text measurer, so drawn text sits where layout put it.
 /// </summary>
-public sealed class FontCache : IDisposable
+internal sealed class FontCache : IDisposable
 {
     /// <summary>Em sizes in pixels, about 12% apart.</summary>
     public static readonly IReadOnlyList<int> Steps = new[]
@@ -57,8 +57,9 @@ public sealed class FontCache : IDisposable
 
     public static int StepFor(float screenEmSize)
     {
-        foreach (int step in Steps)
-            if (step >= screenEmSize) return step;
+        // By index: a foreach over the read-only list would box its enumerator for every text drawn.
+        for (int i = 0; i < Steps.Count; i++)
+            if (Steps[i] >= screenEmSize) return Steps[i];
         return Steps[^1];
     }
 

@@ -13,7 +13,7 @@ namespace Velmora.Desktop;
 /// <see cref="ReadsBack"/> picks. GPU images hold
 /// premultiplied colour, the engine's pixels straight colour; the rows of both run bottom first.
 /// </summary>
-public sealed class RenderTextureCache : IDisposable
+internal sealed class RenderTextureCache : IDisposable
 {
     private readonly Dictionary<EngineRenderTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<EngineRenderTexture> gone = new();
@@ -137,15 +137,7 @@ public sealed class RenderTextureCache : IDisposable
     {
         var source = texture.PixelsBottomUp;
         var premultiplied = new byte[source.Length * 4];
-        for (int i = 0, j = 0; i < source.Length; i++, j += 4)
-        {
-            var p = source[i];
-            int a = p.a;
-            premultiplied[j] = (byte)((p.r * a + 127) / 255);
-            premultiplied[j + 1] = (byte)((p.g * a + 127) / 255);
-            premultiplied[j + 2] = (byte)((p.b * a + 127) / 255);
-            premultiplied[j + 3] = (byte)a;
-        }
+        PremultipliedPixels.Premultiply(source, premultiplied);
         fixed (byte* pixels = premultiplied)
             Rlgl.UpdateTexture(gpu.Texture.Id, 0, 0, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
         Uploads++;
@@ -159,13 +151,7 @@ public sealed class RenderTextureCache : IDisposable
         try
         {
             if (readBuffer.Length != count) readBuffer = new Color32[count];
-            for (int i = 0, j = 0; i < count; i++, j += 4)
-            {
-                byte a = raw[j + 3];
-                readBuffer[i] = a == 0 ? default
-                    : a == 255 ? new Color32(raw[j], raw[j + 1], raw[j + 2], 255)
-                    : new Color32(Straight(raw[j], a), Straight(raw[j + 1], a), Straight(raw[j + 2], a), a);
-            }
+            PremultipliedPixels.Unpremultiply(new ReadOnlySpan<byte>(raw, count * 4), readBuffer);
         }
         finally
         {
@@ -176,8 +162,6 @@ public sealed class RenderTextureCache : IDisposable
         entry.Version = texture.Version;
         ReadBacks++;
     }
-
-    private static byte Straight(byte premultiplied, byte alpha) => (byte)Math.Min(255, (premultiplied * 255 + alpha / 2) / alpha);
 
     private sealed class Entry
     {

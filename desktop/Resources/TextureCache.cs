@@ -11,7 +11,7 @@ namespace Velmora.Desktop;
 /// premultiplied on the way, as every draw blends premultiplied colour; bilinear textures get mipmaps
 /// so they stay smooth when drawn smaller than painted.
 /// </summary>
-public sealed class TextureCache : IDisposable
+internal sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<EngineTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<EngineTexture> gone = new();
@@ -60,7 +60,7 @@ public sealed class TextureCache : IDisposable
         var buffer = ArrayPool<byte>.Shared.Rent(count * 4);
         try
         {
-            Premultiply(texture.PixelsTopDown, buffer);
+            Velmora.Engine.PremultipliedPixels.Premultiply(texture.PixelsTopDown, buffer);
             var gpu = new GpuTexture
             {
                 Width = texture.Width,
@@ -90,19 +90,6 @@ public sealed class TextureCache : IDisposable
         finally
         {
             ArrayPool<byte>.Shared.Return(buffer);
-        }
-    }
-
-    private static void Premultiply(ReadOnlySpan<Velmora.Engine.Color32> source, byte[] target)
-    {
-        for (int i = 0, j = 0; i < source.Length; i++, j += 4)
-        {
-            var p = source[i];
-            int a = p.a;
-            target[j] = (byte)((p.r * a + 127) / 255);
-            target[j + 1] = (byte)((p.g * a + 127) / 255);
-            target[j + 2] = (byte)((p.b * a + 127) / 255);
-            target[j + 3] = (byte)a;
         }
     }
 

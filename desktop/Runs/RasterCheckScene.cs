@@ -9,7 +9,8 @@ namespace Velmora.Desktop;
 /// camera looking at the same things from the side. The things: sprites with tints (one bilinear and
 /// magnified, one turned and half see-through, one drawn at a quarter of its size through its
 /// mipmaps), a sliced sprite, a tiled and offset quad, a line with a colour run, a soft particle dot,
-/// and a sprite on a layer no camera sees.
+/// a turned textured mesh fan, particles showing a grid sheet frame turned, a sprite frame aligned to
+/// its motion and a stretched streak, and a sprite on a layer no camera sees.
 /// </summary>
 internal static class RasterCheckScene
 {
@@ -68,6 +69,39 @@ internal static class RasterCheckScene
         dots.Shape.Enabled = false;
         dots.Emit(1);
 
+        var fan = new SceneObject("Fan").AddComponent<MeshRenderer>();
+        fan.Transform.Position = new Vector3(25.4f, 0.3f, 0f);
+        fan.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.2f);
+        fan.Mesh = Mesh.Sector(12.5f, 20f, 300f, 24);
+        fan.Texture = Ring();
+        fan.Color = new Color(1f, 0.8f, 0.6f, 0.9f);
+
+        var tile = Particles("Sheet tile", new Vector3(67.3f, -1.6f, 0f), size: 14f, new Color(1f, 1f, 1f, 0.9f));
+        tile.SharedMaterial = new Material(Shader.Default) { MainTexture = Tiles() };
+        tile.TextureSheetAnimation.Enabled = true;
+        tile.TextureSheetAnimation.NumTilesX = 2;
+        tile.TextureSheetAnimation.NumTilesY = 2;
+        tile.TextureSheetAnimation.FrameOverTime = 0f;
+        tile.TextureSheetAnimation.StartFrame = 2;
+        tile.Main.StartRotation = 25f;
+        tile.Emit(1);
+
+        var atlas = Tiles();
+        var frame = Particles("Sprite frame", new Vector3(-20.6f, 46.2f, 0f), size: 12f, Color.white);
+        frame.TextureSheetAnimation.Enabled = true;
+        frame.TextureSheetAnimation.Mode = ParticleSheetMode.Sprites;
+        frame.TextureSheetAnimation.Sprites.Add(Velmora.Engine.Sprite.Create(atlas, new Rect(0, 0, 2, 2), new Vector2(0.5f, 0.5f)));
+        frame.TextureSheetAnimation.Sprites.Add(Velmora.Engine.Sprite.Create(atlas, new Rect(2, 2, 2, 2), new Vector2(0.5f, 0.5f)));
+        frame.TextureSheetAnimation.FrameOverTime = 0f;
+        frame.TextureSheetAnimation.StartFrame = 1;
+        Moving(frame, ParticleSystemRenderMode.AlignedToVelocity, degrees: -30f);
+        frame.Emit(1);
+
+        var streak = Particles("Streak", new Vector3(64.8f, -46.1f, 0f), size: 5f, new Color(1f, 0.7f, 0.3f, 0.85f));
+        Moving(streak, ParticleSystemRenderMode.Stretch, degrees: -65f);
+        streak.LengthScale = 3.5f;
+        streak.Emit(1);
+
         var hidden = Sprite("Hidden", Plain(30, 30, new Color32(255, 0, 255, 255)), Vector2.Zero, Color.white);
         hidden.SceneObject.Layer = HiddenLayer;
 
@@ -83,6 +117,31 @@ internal static class RasterCheckScene
         side.BackgroundColor = new Color(0.1f, 0.1f, 0.15f, 1f);
 
         return new[] { main, overlay, side };
+    }
+
+    private static ParticleSystem Particles(string name, Vector3 position, float size, Color color)
+    {
+        var system = new SceneObject(name).AddComponent<ParticleSystem>();
+        system.Transform.Position = position;
+        system.Main.StartSpeed = 0f;
+        system.Main.StartSize = size;
+        system.Main.StartLifetime = 60f;
+        system.Main.StartColor = color;
+        system.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
+        system.Emission.RateOverTime = 0f;
+        system.Shape.Enabled = false;
+        return system;
+    }
+
+    /// <summary>Sends the particles off slowly, <paramref name="degrees"/> anticlockwise from +Y, laid out by <paramref name="mode"/>.</summary>
+    private static void Moving(ParticleSystem system, ParticleSystemRenderMode mode, float degrees)
+    {
+        system.Main.StartSpeed = 2f;
+        system.Shape.Enabled = true;
+        system.Shape.ShapeType = ParticleSystemShapeType.Edge;
+        system.Shape.Radius = 0f;
+        system.Shape.Rotation = new Vector3(0f, 0f, degrees);
+        system.RenderMode = mode;
     }
 
     private static Camera Camera(string name, RenderTexture target, float depth)
@@ -140,6 +199,23 @@ internal static class RasterCheckScene
         for (int y = 0; y < 12; y++)
             for (int x = 0; x < 12; x++)
                 texture.SetPixel(x, y, x is >= 4 and < 8 && y is >= 3 and < 9 ? new Color(0.1f, 0.6f, 0.2f) : new Color(0.9f, 0.2f, 0.1f));
+        texture.Apply();
+        return texture;
+    }
+
+    /// <summary>Four tiles of two texels each way, one colour each, for sheet frames.</summary>
+    private static Texture2D Tiles()
+    {
+        var texture = new Texture2D(4, 4, "Tiles") { FilterMode = FilterMode.Point };
+        for (int y = 0; y < 4; y++)
+            for (int x = 0; x < 4; x++)
+                texture.SetPixel(x, y, (x < 2, y < 2) switch
+                {
+                    (true, true) => new Color(0.9f, 0.3f, 0.2f),
+                    (false, true) => new Color(0.2f, 0.8f, 0.3f),
+                    (true, false) => new Color(0.95f, 0.85f, 0.2f),
+                    _ => new Color(0.6f, 0.3f, 0.9f),
+                });
         texture.Apply();
         return texture;
     }

@@ -6,7 +6,7 @@ namespace Velmora.Desktop;
 /// Each frame copies a render texture down into a small one on the CPU, from the pixels the program
 /// read back from the GPU: what a game does to judge how much of a painting is covered.
 /// </summary>
-public sealed class CopyDown : Component
+internal sealed class CopyDown : Component
 {
     [Authored] private RenderTexture? source;
     [Authored] private RenderTexture? destination;

@@ -3,7 +3,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>Opens its mesh renderer's sector from nothing to a full turn and starts over, as a coverage gauge fills.</summary>
-public sealed class FanSweep : Component
+internal sealed class FanSweep : Component
 {
     [Authored] private float radius = 1f;
     [Authored] private float period = 4f;

@@ -5,7 +5,7 @@ using EngineImage = Velmora.Engine.Image;
 namespace Velmora.Desktop;
 
 /// <summary>Eases a filled image's amount up and down between two values, and shows it as a percentage on a label if it has one.</summary>
-public sealed class FillSweep : Component
+internal sealed class FillSweep : Component
 {
     [Authored] private float low = 0.1f;
     [Authored] private float high = 0.95f;

@@ -12,7 +12,7 @@ namespace Velmora.Desktop;
 /// small copy made on the CPU from the pixels read back), and the particle, text and mesh corners of
 /// the other part of this class, and an animated bird beside the title.
 /// </summary>
-public static partial class FxTestScene
+internal static partial class FxTestScene
 {
     public const string Name = "Effects Test";
 

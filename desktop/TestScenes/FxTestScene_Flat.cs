@@ -5,7 +5,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>The text-effect and mesh corners: shadowed and outlined words in the world and on a canvas, a sprite breaking into pieces, a filling fan.</summary>
-public static partial class FxTestScene
+internal static partial class FxTestScene
 {
     private static void TextEffects(Vector3 centre)
     {

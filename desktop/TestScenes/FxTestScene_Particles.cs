@@ -5,7 +5,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>The particle corners: turning sheet frames, motion-aligned and stretched particles, bursts on death, bounces.</summary>
-public static partial class FxTestScene
+internal static partial class FxTestScene
 {
     /// <summary>Stars drifting out of a ring, each turning its own way and growing points as it ages.</summary>
     private static void SheetSparks(Vector3 centre)

@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>Breathes a canvas group's alpha between two values, showing the value on a label outside the group.</summary>
-public sealed class GroupPulse : Component
+internal sealed class GroupPulse : Component
 {
     [Authored] private float low = 0.2f;
     [Authored] private float high = 1f;

@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>Moves its object round an ellipse about where it started, in the XY plane.</summary>
-public sealed class Orbit : Component
+internal sealed class Orbit : Component
 {
     [Authored] private Vector2 radii = new(2f, 1f);
     [Authored] private float period = 3f;

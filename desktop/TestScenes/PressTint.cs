@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>Shows a control's state on its target graphic: a little larger under the pointer, smaller and darker while pressed.</summary>
-public sealed class PressTint : Component
+internal sealed class PressTint : Component
 {
     [Authored] private float hoverScale = 1.04f;
     [Authored] private float pressScale = 0.96f;

@@ -7,7 +7,7 @@ namespace Velmora.Desktop;
 /// Breaks its children apart and puts them back together, again and again: each piece slides out along
 /// its own direction (its start position from the parent's centre) and turns a little, then returns.
 /// </summary>
-public sealed class Shatter : Component
+internal sealed class Shatter : Component
 {
     [Authored] private float spread = 0.6f;
     [Authored] private float period = 3f;

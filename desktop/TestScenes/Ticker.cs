@@ -7,7 +7,7 @@ namespace Velmora.Desktop;
 /// Scrolls its box upwards at a steady speed and comes back down by <see cref="Loop"/> units when it
 /// has gone that far; content laid out twice, one copy above the other, scrolls without a seam.
 /// </summary>
-public sealed class Ticker : Component
+internal sealed class Ticker : Component
 {
     [Authored] private float speed = 40f;
     [Authored] private float loop = 100f;

@@ -13,7 +13,7 @@ namespace Velmora.Desktop;
 /// rich text, a slider and a button that sound, a masked list scrolling past its edges, raw images and
 /// a canvas group's alpha; a world-space badge swings in the corner, drawn through the camera.
 /// </summary>
-public static class UiTestScene
+internal static class UiTestScene
 {
     public const string Name = "Interface test";
 

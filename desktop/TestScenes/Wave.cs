@@ -4,7 +4,7 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>Keeps its line renderer's points on a travelling sine wave along local X.</summary>
-public sealed class Wave : Component
+internal sealed class Wave : Component
 {
     [Authored] private int points = 24;
     [Authored] private float length = 6f;

@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// of the pixels the canvas covers in the window. Presenting scales it into the letterboxed
 /// viewport, with black bars where the window's shape differs from the canvas's.
 /// </summary>
-public sealed class CanvasTarget : IDisposable
+internal sealed class CanvasTarget : IDisposable
 {
     private const int GlOne = 1;
     private const int GlZero = 0;

@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// its back key. Each frame it follows the game's settings (frame-rate target, full screen), toggles
 /// full screen on F11 or Alt+Enter, and turns minimising and restoring into the engine's pause and resume.
 /// </summary>
-public sealed class GameWindow : IDisposable
+internal sealed class GameWindow : IDisposable
 {
     private readonly KeyboardLatch keys = new();
     private int appliedFrameRate = int.MinValue;

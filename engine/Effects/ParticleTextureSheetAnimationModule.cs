@@ -65,4 +65,29 @@ public sealed class ParticleTextureSheetAnimationModule
 
     /// <summary>The sprite of a frame in sprite mode; null when there is none.</summary>
     public Sprite? SpriteAt(int frame) => frame >= 0 && frame < sprites.Count ? sprites[frame] : null;
+
+    /// <summary>
+    /// What a particle shows now, as drawing reads it: the part <paramref name="uv"/> of a picture, as
+    /// fractions of it from the bottom left. <paramref name="image"/> is the sprite frame's texture, or
+    /// null for the system's own picture (whole, or the grid frame's tile). False when the sprite frame
+    /// has no texture, so the particle is not drawn.
+    /// </summary>
+    public bool TryGetFrame(in Particle particle, out Texture2D? image, out Rect uv)
+    {
+        image = null;
+        uv = new Rect(0f, 0f, 1f, 1f);
+        if (!enabled) return true;
+        if (mode == ParticleSheetMode.Grid)
+        {
+            if (FrameCount > 1) uv = TileRect(FrameOf(particle));
+            return true;
+        }
+        if (sprites.Count == 0) return true;
+        var sprite = SpriteAt(FrameOf(particle));
+        if (sprite is null || !sprite || !sprite.Texture) return false;
+        image = sprite.Texture;
+        var r = sprite.Rect;
+        uv = new Rect(r.x / image.Width, r.y / image.Height, r.width / image.Width, r.height / image.Height);
+        return true;
+    }
 }

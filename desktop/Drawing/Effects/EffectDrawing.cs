@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// target camera are drawn into its texture too. Its GPU device is the backend's graphics device, for the
 /// engine's copies and passes.
 /// </summary>
-public sealed class EffectDrawing : IDisposable
+internal sealed class EffectDrawing : IDisposable
 {
     private readonly ParticleDrawing particles;
 
@@ -20,8 +20,9 @@ public sealed class EffectDrawing : IDisposable
         particles = new ParticleDrawing(Textures);
         var drawers = drawer.World.Drawers;
         drawers.Register<ParticleSystem>(particles.Draw);
-        drawers.Register<LineRenderer>(new LineDrawing(Textures).Draw);
-        drawers.Register<TrailRenderer>(new TrailDrawing(Textures).Draw);
+        var ribbons = new RibbonDrawing(Textures);
+        drawers.Register<LineRenderer>(ribbons.Draw);
+        drawers.Register<TrailRenderer>(ribbons.Draw);
         drawers.Register<QuadRenderer>(new QuadDrawing(Textures).Draw);
         drawers.Register<MeshRenderer>(new MeshDrawing(Textures).Draw);
 

@@ -10,7 +10,7 @@ namespace Velmora.Desktop;
 /// a render texture through the render-texture cache, or plain white. It can make a texture repeat, for
 /// quads that tile or scroll theirs.
 /// </summary>
-public sealed class EffectTextures
+internal sealed class EffectTextures
 {
     private const int GlTextureWrapS = 0x2802;
     private const int GlTextureWrapT = 0x2803;

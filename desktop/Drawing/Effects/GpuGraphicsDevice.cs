@@ -16,7 +16,7 @@ namespace Velmora.Desktop;
 /// Other shaders are left to the CPU. Call outside drawing (from the game's update), as binding the
 /// destination unbinds whatever target is bound.
 /// </summary>
-public sealed class GpuGraphicsDevice : IGraphicsDevice, IDisposable
+internal sealed class GpuGraphicsDevice : IGraphicsDevice, IDisposable
 {
     private const int GlOne = 1;
     private const int GlZero = 0;

@@ -8,7 +8,7 @@ namespace Velmora.Desktop;
 /// Draws a flat mesh renderer: its triangles in the transform's XY plane with its texture (an image, a
 /// render texture, or plain white), in its colour times the material's tint.
 /// </summary>
-public sealed class MeshDrawing
+internal sealed class MeshDrawing
 {
     private readonly EffectTextures textures;
 
@@ -18,9 +18,7 @@ public sealed class MeshDrawing
     {
         if (renderer.Mesh is not { TriangleCount: > 0 } mesh) return;
         var material = renderer.SharedMaterial;
-        var tint = MaterialLook.Tint(material);
-        var c = renderer.Color;
-        var color = Quads.Premultiplied(new Velmora.Engine.Color(c.r * tint.r, c.g * tint.g, c.b * tint.b, c.a * tint.a));
+        var color = Quads.Premultiplied(renderer.Color * MaterialLook.Tint(material));
         if (color.A == 0 || !textures.TryOf(renderer.Texture, context, out var texture)) return;
 
         var m = renderer.Transform.LocalToWorldMatrix;

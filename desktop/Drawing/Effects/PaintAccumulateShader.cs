@@ -8,7 +8,7 @@ namespace Velmora.Desktop;
 /// colour so the result matches the CPU pass. The quad's texture coordinates are engine ones (from the
 /// bottom); each input says whether its rows run top first. Loaded on first use, as it needs the window.
 /// </summary>
-public sealed class PaintAccumulateShader : IDisposable
+internal sealed class PaintAccumulateShader : IDisposable
 {
     private const string Fragment = """
         #version 330

@@ -11,10 +11,8 @@ namespace Velmora.Desktop;
 /// current frame of its texture-sheet animation (a tile of it, or a sprite of the list); without one, a
 /// soft round dot.
 /// </summary>
-public sealed class ParticleDrawing : IDisposable
+internal sealed class ParticleDrawing : IDisposable
 {
-    private const int DotSize = 64;
-
     private readonly EffectTextures textures;
     private Raylib_cs.Texture2D dot;
 
@@ -35,22 +33,15 @@ public sealed class ParticleDrawing : IDisposable
         var right = camera is null ? Vector3.UnitX : camera.Transform.Right;
         var up = camera is null ? Vector3.UnitY : camera.Transform.Up;
         var sheet = system.TextureSheetAnimation;
-        bool grid = sheet.Enabled && sheet.Mode == ParticleSheetMode.Grid && sheet.FrameCount > 1;
-        bool sprites = sheet.Enabled && sheet.Mode == ParticleSheetMode.Sprites && sheet.FrameCount > 0;
-        var whole = new Rect(0f, 0f, 1f, 1f);
 
         uint bound = texture.Id;
         Rlgl.SetTexture(bound);
         Rlgl.Begin(DrawMode.Quads);
         foreach (ref readonly var p in particles)
         {
-            var c = p.Color;
-            var color = Quads.Premultiplied(new Velmora.Engine.Color(c.r * tint.r, c.g * tint.g, c.b * tint.b, c.a * tint.a));
-            if (color.A == 0 || p.Size <= 0f) continue;
-            var uv = whole;
-            var frameTexture = texture;
-            if (grid) uv = sheet.TileRect(sheet.FrameOf(p));
-            else if (sprites && !SpriteFrame(sheet.SpriteAt(sheet.FrameOf(p)), context, out frameTexture, out uv)) continue;
+            var color = Quads.Premultiplied(p.Color * tint);
+            if (color.A == 0 || p.Size <= 0f || !sheet.TryGetFrame(p, out var image, out var uv)) continue;
+            var frameTexture = image is null ? texture : new BoundTexture(context.Textures.Get(image).Id, false);
             if (frameTexture.Id != bound)
             {
                 // A frame from another sprite sheet: the batch so far goes out first.
@@ -71,19 +62,6 @@ public sealed class ParticleDrawing : IDisposable
         Rlgl.End();
     }
 
-    /// <summary>A sprite frame's texture and its rectangle of it, as fractions from the bottom left.</summary>
-    private static bool SpriteFrame(Sprite? sprite, DrawContext context, out BoundTexture texture, out Rect uv)
-    {
-        texture = default;
-        uv = default;
-        if (sprite is null || !sprite || !sprite.Texture) return false;
-        var image = sprite.Texture;
-        texture = new BoundTexture(context.Textures.Get(image).Id, false);
-        var r = sprite.Rect;
-        uv = new Rect(r.x / image.Width, r.y / image.Height, r.width / image.Width, r.height / image.Height);
-        return true;
-    }
-
     public void Dispose()
     {
         if (dot.Id != 0) Raylib.UnloadTexture(dot);
@@ -96,27 +74,16 @@ public sealed class ParticleDrawing : IDisposable
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    /// <summary>White, opaque in the middle and fading smoothly to nothing at the rim; premultiplied.</summary>
+    /// <summary>The engine's <see cref="SoftDot"/> on the GPU, uploaded on first use.</summary>
     private unsafe Raylib_cs.Texture2D Dot()
     {
         if (dot.Id != 0) return dot;
-        var pixels = new byte[DotSize * DotSize * 4];
-        for (int y = 0; y < DotSize; y++)
-            for (int x = 0; x < DotSize; x++)
-            {
-                float dx = (x + 0.5f) / DotSize * 2f - 1f, dy = (y + 0.5f) / DotSize * 2f - 1f;
-                float r = MathF.Sqrt(dx * dx + dy * dy);
-                float t = Math.Clamp((1f - r) / 0.6f, 0f, 1f);
-                byte a = (byte)MathF.Round(t * t * (3f - 2f * t) * 255f);
-                int i = (y * DotSize + x) * 4;
-                pixels[i] = pixels[i + 1] = pixels[i + 2] = pixels[i + 3] = a;
-            }
-        fixed (byte* data = pixels)
+        fixed (byte* data = SoftDot.Texels)
             dot = new Raylib_cs.Texture2D
             {
-                Id = Rlgl.LoadTexture(data, DotSize, DotSize, PixelFormat.UncompressedR8G8B8A8, 1),
-                Width = DotSize,
-                Height = DotSize,
+                Id = Rlgl.LoadTexture(data, SoftDot.Size, SoftDot.Size, PixelFormat.UncompressedR8G8B8A8, 1),
+                Width = SoftDot.Size,
+                Height = SoftDot.Size,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };

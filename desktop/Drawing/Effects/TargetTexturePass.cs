@@ -12,7 +12,7 @@ namespace Velmora.Desktop;
 /// as the cache decides. Render-texture images asked for while drawing the last frame are made here
 /// first, as making one unbinds the target. The canvas target is bound again afterwards.
 /// </summary>
-public sealed class TargetTexturePass : IDrawPass
+internal sealed class TargetTexturePass : IDrawPass
 {
     private readonly CanvasTarget canvas;
     private readonly RenderTextureCache renderTextures;

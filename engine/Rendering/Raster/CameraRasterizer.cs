@@ -3,18 +3,16 @@ namespace Velmora.Engine;
 /// <summary>
 /// Draws what a camera sees into a render texture on the CPU, pixel for pixel as the program's GPU
 /// drawing does (within a level of rounding): the viewport cleared as the clear flags say, then the
-/// renderers on the culling mask in the program's order (sorting layer, order in layer, distance) —
-/// sprite renderers, quads, particle systems, lines and trails; other renderers and canvases are left
-/// out. The result lands in the texture's pixels, so copies and read-backs see it.
+/// renderers in the camera's drawing order (<see cref="Camera.GetDrawOrder"/>): sprite renderers,
+/// quads, flat meshes, particle systems, lines and trails; other renderers and canvases are left out.
+/// The result lands in the texture's pixels, so copies and read-backs see it.
 /// </summary>
 public sealed class CameraRasterizer
 {
     private readonly TriangleRasterizer raster = new();
     private readonly RasterTextures textures = new();
-    private readonly DrawOrder order = new();
     private readonly SpriteRaster sprites = new();
     private readonly RibbonRaster ribbons = new();
-    private readonly List<Renderer> found = new();
 
     /// <summary>Draws the camera into its own target texture; nothing for a camera without one.</summary>
     public void Draw(Camera camera)
@@ -28,13 +26,6 @@ public sealed class CameraRasterizer
     {
         ArgumentNullException.ThrowIfNull(camera);
         ArgumentNullException.ThrowIfNull(into);
-        found.Clear();
-        found.AddRange(EngineObject.FindObjectsByType<Renderer>());
-        Draw(camera, into, found);
-    }
-
-    internal void Draw(Camera camera, RenderTexture into, IReadOnlyList<Renderer> renderers)
-    {
         var surface = textures.SurfaceOf(into);
         surface.Load(into);
         var r = camera.Rect;
@@ -45,9 +36,11 @@ public sealed class CameraRasterizer
 
         raster.Begin(surface, CameraViewProjection.Of(camera),
             (int)MathF.Round(pixels.x), (int)MathF.Round(pixels.y), (int)MathF.Round(pixels.width), (int)MathF.Round(pixels.height));
-        order.Collect(camera, renderers);
-        foreach (var renderer in order.Sorted)
+        // The camera's own cached order, the one the program draws by.
+        var renderers = camera.GetDrawOrder();
+        for (int i = 0; i < renderers.Count; i++)
         {
+            var renderer = renderers[i];
             try
             {
                 DrawOne(renderer, camera);
@@ -78,6 +71,9 @@ public sealed class CameraRasterizer
                 break;
             case TrailRenderer trail:
                 ribbons.Draw(trail, raster, textures, camera);
+                break;
+            case MeshRenderer mesh:
+                MeshRaster.Draw(mesh, raster, textures);
                 break;
         }
     }

@@ -23,9 +23,7 @@ internal sealed class SpriteRaster
         {
             var uvMin = quad.TexMin / size;
             var uvMax = quad.TexMax / size;
-            var bottomLeft = Vector3.Transform(new Vector3(quad.LocalMin, 0f), world);
-            var across = Vector3.TransformNormal(new Vector3(quad.LocalMax.X - quad.LocalMin.X, 0f, 0f), world);
-            var up = Vector3.TransformNormal(new Vector3(0f, quad.LocalMax.Y - quad.LocalMin.Y, 0f), world);
+            quad.GetWorldCorners(world, out var bottomLeft, out var across, out var up);
             raster.Quad(
                 new(bottomLeft + up, new(uvMin.X, uvMax.Y), tint),
                 new(bottomLeft, uvMin, tint),

@@ -8,7 +8,6 @@ namespace Velmora.Engine;
 internal static class TargetCameraPainting
 {
     private static readonly HostLocal<CameraRasterizer> rasterizer = new(static () => new CameraRasterizer());
-    private static readonly HostLocal<List<Renderer>> renderers = new(static () => new List<Renderer>());
 
     public static void PaintAll()
     {
@@ -16,22 +15,18 @@ internal static class TargetCameraPainting
         var cameras = Camera.AllCameras;
         if (cameras.Count == 0) return;
         Camera.SortByDepth();
-        var found = renderers.Value;
-        found.Clear();
         for (int i = 0; i < cameras.Count; i++)
         {
             var camera = cameras[i];
             if (!camera.IsActiveAndEnabled || camera.TargetTexture is not { } target) continue;
-            if (found.Count == 0) found.AddRange(EngineObject.FindObjectsByType<Renderer>());
             try
             {
-                rasterizer.Value.Draw(camera, target, found);
+                rasterizer.Value.Draw(camera, target);
             }
             catch (Exception e)
             {
                 EngineLog.WriteException(e);
             }
         }
-        found.Clear();
     }
 }

@@ -50,6 +50,8 @@ internal sealed class TriangleRasterizer
         Triangle(ca, cc, ToClip(d));
     }
 
+    public void Triangle(in RasterVertex a, in RasterVertex b, in RasterVertex c) => Triangle(ToClip(a), ToClip(b), ToClip(c));
+
     private ClipVertex ToClip(in RasterVertex v)
     {
         var c = v.Color;

@@ -1,21 +1,21 @@
-using Velmora.Engine;
-
-namespace Velmora.Desktop;
+namespace Velmora.Engine;
 
 /// <summary>
-/// What the program's drawing takes from a renderer's material: a tint from the first colour property
-/// its shader declares among the usual tint names, and its main texture.
+/// What drawing takes from a renderer's material, the program's GPU drawing and the CPU rasteriser
+/// alike: a tint from the first colour property its shader declares among the usual tint names, and its
+/// main texture.
 /// </summary>
 public static class MaterialLook
 {
-    /// <summary>Tint names in the order they are looked for; shaders name their tint differently.</summary>
-    public static readonly IReadOnlyList<string> TintNames = new[] { "_Color", "_BaseColor", "_TintColor", "_Colore", "_MainColor" };
+    // Tint names in the order they are looked for; shaders name their tint differently. An array, so
+    // looking through it on every draw allocates nothing.
+    private static readonly string[] tintNames = { "_Color", "_BaseColor", "_TintColor", "_Colore", "_MainColor" };
 
     /// <summary>The material's tint; white without a material or a declared tint.</summary>
     public static Color Tint(Material? material)
     {
         if (material is null) return Color.white;
-        foreach (var name in TintNames)
+        foreach (var name in tintNames)
             if (material.HasColor(name)) return material.GetColor(name);
         return Color.white;
     }

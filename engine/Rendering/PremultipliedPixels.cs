@@ -1,10 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
 /// The byte conversions between the engine's straight colour and the premultiplied colour drawing blends
-/// in, rounded as the program rounds them on the way to and from the GPU.
+/// in: the program's uploads, read-backs and vertex colours and the CPU rasteriser all round through
+/// these, so both drawings start from the same bytes.
 /// </summary>
-internal static class PremultipliedPixels
+public static class PremultipliedPixels
 {
     /// <summary>Straight pixels into premultiplied RGBA bytes, four per pixel.</summary>
     public static void Premultiply(ReadOnlySpan<Color32> source, Span<byte> target)
@@ -33,10 +36,17 @@ internal static class PremultipliedPixels
     }
 
     /// <summary>A colour as the premultiplied bytes a draw is tinted with: alpha clamped, then multiplied in.</summary>
-    public static RasterColor Tint(Color color)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Color32 Premultiplied(Color color)
     {
         float a = Math.Clamp(color.a, 0f, 1f);
-        return new RasterColor(ToByte(color.r * a), ToByte(color.g * a), ToByte(color.b * a), ToByte(a));
+        return new Color32(ToByte(color.r * a), ToByte(color.g * a), ToByte(color.b * a), ToByte(a));
+    }
+
+    internal static RasterColor Tint(Color color)
+    {
+        var p = Premultiplied(color);
+        return new RasterColor(p.r, p.g, p.b, p.a);
     }
 
     private static byte Straight(byte premultiplied, byte alpha) => (byte)Math.Min(255, (premultiplied * 255 + alpha / 2) / alpha);

@@ -3,14 +3,15 @@ using System.Numerics;
 namespace Velmora.Engine;
 
 /// <summary>
-/// A camera's world-to-clip matrix (row vectors), the one the program hands OpenGL: camera space +X
-/// right, +Y up, +Z forward; clip depth from -1 at the near plane to 1 at the far plane.
+/// A camera's world-to-clip matrix in System.Numerics' row-vector order, which is also the column-major
+/// float layout OpenGL takes; the program draws by it and so does the CPU rasteriser. Camera space is
+/// +X right, +Y up, +Z forward; clip depth runs from -1 at the near plane to 1 at the far plane.
 /// </summary>
-internal static class CameraViewProjection
+public static class CameraViewProjection
 {
     public static Matrix4x4 Of(Camera camera) => camera.WorldToCameraMatrix * Projection(camera);
 
-    private static Matrix4x4 Projection(Camera camera)
+    public static Matrix4x4 Projection(Camera camera)
     {
         float near = camera.NearClipPlane;
         float far = camera.FarClipPlane;
