@@ -81,8 +81,8 @@ public partial class TovaskTween : Component
             return;
         }
         instance.Value = this;
-        var daTenere = Transform.Parent is { } genitore ? genitore.SceneObject : SceneObject;
-        DontDestroyOnLoad(daTenere);
+        // Keeps the root of the object, so a parent holding the engine survives too.
+        DontDestroyOnLoad(SceneObject);
     }
 
     public void AggiungiTween(Tween tween)
