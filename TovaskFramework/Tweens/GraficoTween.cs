@@ -4,7 +4,8 @@ namespace Velmora.Tovask;
 
 /// <summary>
 /// The graphic a colour or opacity tween writes: a canvas group (opacity only), an interface graphic, a
-/// sprite renderer, a 3D text mesh, or another renderer, whose colour lives in its material.
+/// sprite renderer, a 3D text mesh, or another renderer, whose colour lives in its material and which the
+/// tween reads and writes per material itself.
 /// </summary>
 internal sealed class GraficoTween
 {
@@ -26,7 +27,6 @@ internal sealed class GraficoTween
         Graphic grafica => grafica.Color,
         SpriteRenderer sprite => sprite.Color,
         TextMesh testo => testo.Color,
-        Renderer renderer => TovaskFramework.GetColore(renderer.Material),
         _ => Color.white,
     };
 
@@ -39,7 +39,6 @@ internal sealed class GraficoTween
             case Graphic grafica: grafica.Color = colore; break;
             case SpriteRenderer sprite: sprite.Color = colore; break;
             case TextMesh testo: testo.Color = colore; break;
-            case Renderer renderer: TovaskFramework.SetColore(renderer, colore); break;
         }
     }
 
@@ -53,7 +52,6 @@ internal sealed class GraficoTween
             case Graphic grafica: TovaskFramework.SetAlpha(grafica, alfa); break;
             case SpriteRenderer sprite: TovaskFramework.SetAlpha(sprite, alfa); break;
             case TextMesh testo: TovaskFramework.SetAlpha(testo, alfa); break;
-            case Renderer renderer: TovaskFramework.SetAlpha(renderer, alfa); break;
         }
     }
 
