@@ -10,10 +10,8 @@ namespace Velmora.Tovask;
 /// that leaves the list during its step makes the next one wait for the next walk.
 /// </summary>
 [ExecutionOrder(900)]
-public partial class TovaskTween : Component
+public partial class TovaskTween : SingletonIstanziabile<TovaskTween>
 {
-    private static readonly HostLocal<TovaskTween?> instance = new();
-
     /// <summary>Tweens registered since the engine was made; also each tween's id.</summary>
     public int tweenGenerati;
     /// <summary>Tweens now in the list.</summary>
@@ -34,37 +32,10 @@ public partial class TovaskTween : Component
     public AnimationCurve? curvaAnimazionePulse;
 
     /// <summary>
-    /// The engine of this run: the registered one, else the first active one in the loaded scenes, else a new
-    /// object named "TovaskTween". Never nothing.
-    /// </summary>
-    public static TovaskTween Instance
-    {
-        get
-        {
-            if (instance.Value is { } registrato && registrato) return registrato;
-            var trovato = FindAnyObjectByType<TovaskTween>();
-            if (trovato is not null)
-            {
-                instance.Value = trovato;
-                return trovato;
-            }
-            // Adding the component runs its creation hook at once, which registers it.
-            var creato = new SceneObject(nameof(TovaskTween)).AddComponent<TovaskTween>();
-            instance.Value = creato;
-            return creato;
-        }
-    }
-
-    /// <summary>Whether an engine is registered in this run; the preset curves ask before using its cache.</summary>
-    public static bool IsCreato => instance.Value is { } registrato && registrato;
-
-    protected override void Awake() => Registra();
-
-    /// <summary>
     /// Fills the preset cache while no engine is registered (so each accessor builds a fresh curve), then
     /// registers this engine and keeps it across scene loads; a second engine destroys its own object.
     /// </summary>
-    protected virtual void Registra()
+    protected override void Registra()
     {
         curvaAnimazioneLineare = CurvaAnimazione.Lineare();
         curvaAnimazioneLineareInversa = CurvaAnimazione.LineareInversa();
@@ -74,15 +45,7 @@ public partial class TovaskTween : Component
         curvaAnimazioneBackOut = CurvaAnimazione.BackOut();
         curvaAnimazioneBackIn = CurvaAnimazione.BackIn();
         curvaAnimazionePulse = CurvaAnimazione.Pulse();
-
-        if (instance.Value is { } registrato && registrato && !ReferenceEquals(registrato, this))
-        {
-            Destroy(SceneObject);
-            return;
-        }
-        instance.Value = this;
-        // Keeps the root of the object, so a parent holding the engine survives too.
-        DontDestroyOnLoad(SceneObject);
+        base.Registra();
     }
 
     public void AggiungiTween(Tween tween)
