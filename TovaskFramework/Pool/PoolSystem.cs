@@ -57,15 +57,14 @@ public sealed class PoolSystem : Component
     {
         if (delay != 0f) yield return Wait.RealSeconds(delay);
 
-        if (!modello) AvvisaModelloMancante();
-        // Without a template the pool still becomes ready, so whoever waits for it is not left hanging.
-        int quanti = modello ? Math.Max(0, numeroOggetti) : 0;
-        oggettiPool = new SceneObject[quanti];
-        for (int i = 0; i < quanti; i++)
+        oggettiPool = new SceneObject[Math.Max(0, numeroOggetti)];
+        for (int i = 0; i < oggettiPool.Length; i++)
         {
             if (!modello)
             {
-                // The template went during a spread-out fill: keep the copies already made.
+                // Without a template (or once it has gone) the pool still becomes ready with what it made,
+                // so whoever waits for it is not left hanging.
+                AvvisaModelloMancante();
                 Array.Resize(ref oggettiPool, i);
                 break;
             }

@@ -216,9 +216,27 @@ public sealed class PoolSystemTests : IDisposable
         Assert.True(pronto);
         Assert.Empty(pool.oggettiPool);
         Assert.Null(pool.Istanzia(Vector3.Zero));
-        Assert.Equal(2, game.Logs.Count(l => l.Severity == LogSeverity.Warning && l.Text == "POOL SYSTEM Pool: non hai impostato il modello da copiare!"));
+        Assert.Equal(2, AvvisiModello());
         Assert.Empty(game.Problems);
     }
+
+    [Fact]
+    public void A_template_gone_during_a_spread_out_fill_leaves_a_ready_pool_of_the_copies_made()
+    {
+        var pool = NuovoPool(p => p.tempoYieldCiclo = 0.05f);
+        game.RunFor(0.12);
+        EngineObject.Destroy(pool.modello);
+
+        game.RunUntil(() => pool.inizializzato, maxFrames: 60);
+
+        Assert.InRange(pool.oggettiPool.Length, 2, 4);
+        Assert.All(pool.oggettiPool, copia => Assert.True(copia));
+        Assert.Equal(1, AvvisiModello());
+        Assert.Empty(game.Problems);
+    }
+
+    int AvvisiModello()
+        => game.Logs.Count(l => l.Severity == LogSeverity.Warning && l.Text == "POOL SYSTEM Pool: non hai impostato il modello da copiare!");
 
     static void AssertVicini(Vector3 atteso, Vector3 reale)
         => Assert.True(Vector3.Distance(atteso, reale) < 1e-3f, $"{atteso} != {reale}");
