@@ -9,7 +9,6 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed class FilePreferencesStore : TablePreferencesStore
 {
-    const string TemporaryMarker = ".tmp-";
     const string CorruptMarker = ".corrupt-";
     const string CorruptStampFormat = "yyyyMMddHHmmss";
     const long NotOnDisk = -1;
@@ -31,7 +30,8 @@ public sealed class FilePreferencesStore : TablePreferencesStore
         ArgumentException.ThrowIfNullOrEmpty(filePath);
         this.utcNow = utcNow;
         FilePath = Path.GetFullPath(filePath);
-        RemoveLeftoverTemporaryFiles();
+        // What a save that crashed before its rename leaves behind.
+        AtomicFile.RemoveLeftovers(FilePath);
         Load();
     }
 
@@ -54,21 +54,12 @@ public sealed class FilePreferencesStore : TablePreferencesStore
             var (entries, version) = table.Snapshot();
             if (version == savedVersion && File.Exists(FilePath))
                 return true;
-            string temporaryPath = FilePath + TemporaryMarker + Guid.NewGuid().ToString("N");
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-                using (var stream = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-                {
-                    PreferencesFileFormat.Write(stream, entries);
-                    stream.Flush(flushToDisk: true);
-                }
-                BeforeReplace?.Invoke(temporaryPath);
-                File.Move(temporaryPath, FilePath, overwrite: true);
+                AtomicFile.Write(FilePath, stream => PreferencesFileFormat.Write(stream, entries), BeforeReplace);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                TryDelete(temporaryPath);
                 EngineLog.Warning("Preferences could not be saved to " + FilePath + ": " + e.Message);
                 return false;
             }
@@ -128,34 +119,6 @@ public sealed class FilePreferencesStore : TablePreferencesStore
                 EngineLog.Warning("Preferences file " + FilePath + " could not be read (" + reason + ") nor moved to " + candidate + " (" + e.Message + "); started empty.");
                 return;
             }
-        }
-    }
-
-    // What a save that crashed before its rename leaves behind.
-    void RemoveLeftoverTemporaryFiles()
-    {
-        string? folder = Path.GetDirectoryName(FilePath);
-        if (folder is null || !Directory.Exists(folder))
-            return;
-        string pattern = Path.GetFileName(FilePath) + TemporaryMarker + "*";
-        try
-        {
-            foreach (string leftover in Directory.EnumerateFiles(folder, pattern))
-                TryDelete(leftover);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-        }
-    }
-
-    static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
         }
     }
 }

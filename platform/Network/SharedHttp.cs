@@ -4,7 +4,7 @@ namespace Velmora.Platform;
 /// The one HTTP client of the services. Its own time-out is off: every request carries its own. Pooled
 /// connections are renewed every few minutes so a changed address of a host is picked up.
 /// </summary>
-internal static class SharedHttp
+public static class SharedHttp
 {
     static readonly Lazy<HttpClient> client = new(Create);
 

@@ -76,6 +76,9 @@ public sealed record PlatformSettings
         : MetricsHost.Length > 0 ? "https://" + MetricsHost + MetricsPath
         : "";
 
+    /// <summary>https://<see cref="WebHost"/> followed by <paramref name="path"/>; empty when there is no web host.</summary>
+    public string WebHostAddress(string path) => WebHost.Length > 0 ? "https://" + WebHost + path : "";
+
     /// <summary>
     /// <see cref="Defaults"/> with every variable that is set taking the place of its value.
     /// <paramref name="read"/> stands in for the process environment in tests. A time-out that is not a
