@@ -6,7 +6,7 @@ namespace Velmora.Tovask;
 
 /// <summary>
 /// A component that drives its object along a looping curve each frame, without the tween engine: an
-/// optional rest, then one loop of <see cref="curva"/> per 1 / <see cref="velocita"/> seconds, firing the
+/// optional rest, then one loop of <see cref="curva"/> in about 1 / <see cref="velocita"/> seconds, firing the
 /// progress events it passes. A one-shot plays a single loop from the start and stops at rest.
 /// </summary>
 public abstract class AnimatoreCiclico : Component
@@ -34,7 +34,6 @@ public abstract class AnimatoreCiclico : Component
 
     public EventoAnimazione[] eventiAnimazione = [];
 
-    private float deltaTime;
     private float timerPausaTraAnimazioni;
     private float valoreParametro;
     private float oldPercentualeProgresso;
@@ -83,8 +82,8 @@ public abstract class AnimatoreCiclico : Component
     /// <summary>The value kept and applied for a curve value.</summary>
     protected virtual float Valore(float valoreCurva) => valoreCurva;
 
-    /// <summary>Real or scaled frame time as <see cref="timeIndipendent"/> says, kept as the last step's.</summary>
-    protected float TempoFrame() => deltaTime = timeIndipendent ? Time.UnscaledDeltaTime : Time.DeltaTime;
+    /// <summary>Real or scaled frame time, as <see cref="timeIndipendent"/> says.</summary>
+    protected float TempoFrame() => timeIndipendent ? Time.UnscaledDeltaTime : Time.DeltaTime;
 
     protected void PassoCiclico()
     {

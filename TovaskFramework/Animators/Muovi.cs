@@ -29,7 +29,7 @@ public sealed class Muovi : AnimatoreCiclico
     public Transform? posizioneFinale;
 
     private Vector3 posizioneInizialeVettore;
-    private Vector3 posizioneInizialeVettoreAnchored;
+    private Vector2 posizioneInizialeAnchored;
     private RectTransform? rectTrans;
     private bool hasRectTrans;
 
@@ -46,15 +46,14 @@ public sealed class Muovi : AnimatoreCiclico
         rectTrans = GetComponent<RectTransform>();
         hasRectTrans = rectTrans is not null;
         posizioneInizialeVettore = isLocale ? Transform.LocalPosition : Transform.Position;
-        if (hasRectTrans) posizioneInizialeVettoreAnchored = new Vector3(rectTrans!.AnchoredPosition, 0f);
+        if (hasRectTrans) posizioneInizialeAnchored = rectTrans!.AnchoredPosition;
     }
 
     protected override void Applica(float valore)
     {
         if (hasRectTrans && tipoMovimento == TipoMovimento.Vector3)
         {
-            var offset = new Vector2(vettoreMovimento.X, vettoreMovimento.Y) * valore;
-            rectTrans!.AnchoredPosition = new Vector2(posizioneInizialeVettoreAnchored.X, posizioneInizialeVettoreAnchored.Y) + offset;
+            rectTrans!.AnchoredPosition = posizioneInizialeAnchored + new Vector2(vettoreMovimento.X, vettoreMovimento.Y) * valore;
         }
         else if (tipoMovimento == TipoMovimento.Transform)
         {
@@ -71,7 +70,7 @@ public sealed class Muovi : AnimatoreCiclico
     protected override void MettiARiposo(float valoreIniziale)
     {
         if (hasRectTrans && tipoMovimento == TipoMovimento.Vector3)
-            rectTrans!.AnchoredPosition = new Vector2(posizioneInizialeVettoreAnchored.X, posizioneInizialeVettoreAnchored.Y);
+            rectTrans!.AnchoredPosition = posizioneInizialeAnchored;
         else if (tipoMovimento == TipoMovimento.Transform)
         {
             if (posizioneIniziale) Transform.Position = posizioneIniziale!.Position;
