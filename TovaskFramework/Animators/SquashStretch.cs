@@ -83,6 +83,9 @@ public sealed class SquashStretch : AnimatoreCiclico
         };
         // The two cross axes share what keeps the rest volume.
         float larghezza = MathF.Sqrt(volume / lunghezza);
+        // Before start, or on an object scaled to nothing, there is no volume to keep: the scale is left
+        // as it is rather than written as NaN.
+        if (!float.IsFinite(larghezza)) return;
 
         switch (asse)
         {

@@ -120,4 +120,22 @@ public sealed class SquashStretchTests : IDisposable
         var avviso = Assert.Single(game.Game.Logs, l => l.Severity == LogSeverity.Warning);
         Assert.Equal("SQUASH & STRETCH: non usare scale non uniformi!!!", avviso.Text);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_no_volume_to_keep_the_scale_is_left_alone(bool scaledToNothing)
+    {
+        var oggetto = TweenGame.Oggetto();
+        if (scaledToNothing) oggetto.Transform.LocalScale = Vector3.Zero;
+        var squash = oggetto.AddComponent<SquashStretch>();
+        squash.stretch = 0.5f;
+        if (scaledToNothing) game.Frame();
+
+        // Before its start the rest scale is not read yet; scaled to nothing there is none.
+        squash.Aggiorna();
+
+        var scala = oggetto.Transform.LocalScale;
+        Assert.True(float.IsFinite(scala.X) && float.IsFinite(scala.Y) && float.IsFinite(scala.Z), $"scale {scala}");
+    }
 }
