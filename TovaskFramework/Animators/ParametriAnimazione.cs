@@ -2,18 +2,24 @@ using Velmora.Engine;
 
 namespace Velmora.Tovask;
 
-/// <summary>The delay, duration and easing of one animation step, set in the scene; times in seconds.</summary>
+/// <summary>The delay, duration and easing of one animation step, set in the scene.</summary>
 [Serializable]
 public class ParametriAnimazione
 {
+    /// <summary>Seconds before the step starts.</summary>
     public float delay;
+
+    /// <summary>Seconds.</summary>
     public float durata = 0.2f;
-    /// <summary>Ease in and out; each instance has its own curve, so a designer may edit it.</summary>
+
+    /// <summary>Eases in and out unless the scene says otherwise.</summary>
     public AnimationCurve curva = CurvaPredefinita();
 
-    public ParametriAnimazione() { }
+    public ParametriAnimazione()
+    {
+    }
 
-    /// <param name="curva">None keeps the default curve.</param>
+    /// <summary>A missing curve keeps the default one.</summary>
     public ParametriAnimazione(float delay, float durata, AnimationCurve? curva)
     {
         this.delay = delay;
