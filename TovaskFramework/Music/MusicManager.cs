@@ -1,3 +1,4 @@
+using System.Collections;
 using Velmora.Engine;
 
 namespace Velmora.Tovask;
@@ -54,7 +55,7 @@ public sealed partial class MusicManager : SingletonIstanziabile<MusicManager>
         routineVolume = StartRoutine(ImpostaVolumeCo(volume, durataTransizione, callbackCompletata));
     }
 
-    private System.Collections.IEnumerator ImpostaVolumeCo(float volume, float durata, Action? callback)
+    private IEnumerator ImpostaVolumeCo(float volume, float durata, Action? callback)
     {
         volumeMassimo = volume;
         if (!isAzioneInCorso && isPlaying && !isPaused)
@@ -69,7 +70,7 @@ public sealed partial class MusicManager : SingletonIstanziabile<MusicManager>
     // waits for it leaves the tween running.
     private Routine Dissolvenza(float volume, float durata) => StartRoutine(DissolvenzaCo(volume, durata));
 
-    private System.Collections.IEnumerator DissolvenzaCo(float volume, float durata)
+    private IEnumerator DissolvenzaCo(float volume, float durata)
     {
         TovaskTween.Audio(audioSource, volume, durata).SetIgnoreTimeScale(true);
         yield return Wait.RealSeconds(durata);

@@ -112,6 +112,27 @@ public sealed class TransizioneTests : IDisposable
     }
 
     [Fact]
+    public void A_show_during_an_exit_drops_the_exit_so_the_object_is_never_switched_off()
+    {
+        var eventi = new List<string>();
+        var t = Pannello.Nuovo(t =>
+        {
+            Pannello.EntrataDaZero(t, 0.2f);
+            Pannello.UscitaAZero(t, 0.2f);
+            Pannello.Registra(t.animazioneUscita, "uscita", eventi);
+        }, scala: new Vector3(2f));
+        t.Scompari(true, () => eventi.Add("callback uscita"));
+        game.Frame();
+
+        t.Appari(() => eventi.Add("callback entrata"));
+        game.Frames(5);
+
+        Assert.Equal(["uscita iniziata", "callback entrata"], eventi);
+        Assert.True(t.SceneObject.ActiveSelf);
+        Assert.Equal(new Vector3(2f), t.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_repeated_call_in_the_running_direction_is_ignored_and_never_calls_back()
     {
         var chiamate = new List<string>();
@@ -228,6 +249,23 @@ public sealed class TransizioneTests : IDisposable
         Assert.True(t.SceneObject.ActiveSelf);
         game.Frames(3);
         Assert.Equal(1, chiamate);
+    }
+
+    [Fact]
+    public void An_interface_element_captures_its_rest_values_before_its_first_frame_not_when_made()
+    {
+        var oggetto = new SceneObject("Bottone");
+        oggetto.AddComponent<RectTransform>();
+        var t = oggetto.AddComponent<Transizione>();
+        Assert.True(t.isUI);
+        Assert.False(t.inizializzato);
+        // As a layout would, after the component was made.
+        oggetto.Transform.LocalScale = new Vector3(3f);
+
+        game.Frame();
+
+        Assert.True(t.inizializzato);
+        Assert.Equal(new Vector3(3f), t.scalaIniziale);
     }
 
     [Fact]
