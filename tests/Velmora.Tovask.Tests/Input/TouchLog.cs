@@ -7,6 +7,8 @@ internal sealed class TouchLog : Component
 {
     public readonly List<string> voci = new();
     public readonly List<Tocco> tocchi = new();
+    /// <summary>The finger id of each entry of <see cref="voci"/>.</summary>
+    public readonly List<int> ids = new();
     public int keeps;
 
     public static IEnumerable<(string Nome, EventoTocco Evento)> Eventi(EventiTocco e) =>
@@ -30,7 +32,11 @@ internal sealed class TouchLog : Component
     {
         tocchi.Add(tocco);
         if (nome == "onKeep") keeps++;
-        else voci.Add(nome);
+        else
+        {
+            voci.Add(nome);
+            ids.Add(tocco.fingerId);
+        }
     }
 
     public string Testo => string.Join(" ", voci);
