@@ -70,6 +70,21 @@ public sealed class TouchableFingerTests : IDisposable
         Assert.DoesNotContain(log.tocchi, t => t.fingerId == 2);
     }
 
+    [Fact]
+    public void A_new_finger_anywhere_is_refused_while_enough_fingers_are_on_the_object()
+    {
+        var (touchable, _) = scene.Oggetto("Arco", Vector3.Zero, new(2f, 2f));
+        touchable.tocchiMassimiConsentiti = 3;
+        touchable.tocchiMassimiConsentitiSuQuestoTouchable = 1;
+        scene.Touch(0, Vector3.Zero);
+        scene.Touch(1, Fuori);
+        scene.Touch(0, Fuori);
+        scene.Touch(2, Fuori);
+
+        Assert.Equal([0, 2], touchable.listaTocchi.Select(t => t.fingerId));
+        Assert.Equal(0, touchable.numeroTocchi);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
