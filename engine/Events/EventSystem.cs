@@ -24,6 +24,8 @@ public sealed class EventSystem : Component
     [Authored] private int pixelDragThreshold = DefaultPixelDragThreshold;
     private readonly Dictionary<int, PointerEventData> pointers = new();
     private readonly List<WorldHit> worldHits = new();
+    // Kept, so asking about a pointer every frame allocates nothing; raycasting calls no handler, so it cannot nest.
+    private readonly List<RaycastResult> overUIHits = new();
 
     /// <summary>The event system in charge; none until one is enabled.</summary>
     public static EventSystem? Current => enabledSystems.Count > 0 ? enabledSystems[0] : null;
@@ -86,9 +88,10 @@ public sealed class EventSystem : Component
     public bool IsPointerOverUI(int pointerId)
     {
         if (!TryGetInputPosition(pointerId, out var position)) return false;
-        var hits = new List<RaycastResult>();
-        RaycastUI(position, hits);
-        return hits.Count > 0;
+        RaycastUI(position, overUIHits);
+        bool over = overUIHits.Count > 0;
+        overUIHits.Clear();
+        return over;
     }
 
     internal PointerEventData GetPointer(int pointerId, out bool created)

@@ -35,7 +35,7 @@ internal sealed partial class PhysicsWorld2D
         foreach (var f in candidates)
         {
             var c = (Collider2D)f.Tag;
-            if (!filter.Accepts(c) || into.Exists(h => ReferenceEquals(h.Collider, c))) continue;
+            if (!filter.Accepts(c) || HasHit(into, c)) continue;
             float t = (c.Depth - start.Z) / dir.Z;
             if (t < 0f || t > length) continue;
             var at = start + dir * t;
@@ -68,5 +68,13 @@ internal sealed partial class PhysicsWorld2D
     {
         var r = c.SceneObject.GetComponent<Renderer>();
         return r is null ? long.MinValue : ((long)r.SortingLayerValue << 32) + r.SortingOrder;
+    }
+
+    // A loop rather than a predicate, so camera-ray hit tests allocate nothing per shape.
+    private static bool HasHit(List<RaycastHit2D> hits, Collider2D collider)
+    {
+        foreach (var h in hits)
+            if (ReferenceEquals(h.Collider, collider)) return true;
+        return false;
     }
 }

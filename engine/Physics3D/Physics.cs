@@ -31,13 +31,20 @@ public static class Physics
 
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) => !World.LayersCollide(Check(layerA), Check(layerB));
 
+    [ThreadStatic] private static List<RaycastHit>? raycastScratch;
+
     /// <summary>The nearest collider the ray enters within <paramref name="maxDistance"/>.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
     {
-        var hits = new List<RaycastHit>(4);
+        // Reused, so a ray query per finger and frame allocates nothing; taken fresh when a query nests.
+        var hits = raycastScratch ?? new List<RaycastHit>(4);
+        raycastScratch = null;
         World.Raycast(origin, direction, maxDistance, layerMask, World.QueriesHitTriggers, hits);
         hit = hits.Count > 0 ? hits[0] : default;
-        return hits.Count > 0;
+        bool found = hits.Count > 0;
+        hits.Clear();
+        raycastScratch = hits;
+        return found;
     }
 
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
