@@ -74,6 +74,21 @@ public sealed class SuonoCollisioneTests : IDisposable
     }
 
     [Fact]
+    public void A_3D_body_landing_sounds_too()
+    {
+        game.Create<AudioManager>("Audio");
+        new SceneObject("Pavimento").AddComponent<BoxCollider>().Size = new Vector3(10f, 1f, 10f);
+        var palla = Suono("Palla");
+        palla.Transform.Position = new Vector3(0f, 3f, 0f);
+        palla.SceneObject.AddComponent<Rigidbody>();
+        palla.SceneObject.AddComponent<SphereCollider>();
+
+        game.Frames(100);
+
+        Assert.InRange(Assert.Single(game.Sounds.Played).Volume, 0.055f, 0.07f);
+    }
+
+    [Fact]
     public void Without_the_sound_player_the_accessor_warns_and_nothing_plays()
     {
         Suono().Impatto(50f, new SceneObject("Altro"));

@@ -94,4 +94,26 @@ public sealed class TriggerCollisionCallbackTests
         Assert.Contains(game.Logs, l => l.Text == "OnCollisionStay");
         Assert.True(pavimento.Is3D);
     }
+
+    [Fact]
+    public void A_body_falling_through_a_3D_trigger_enters_and_exits_it()
+    {
+        using var game = Gioco();
+        var zona = new SceneObject("Zona");
+        var box = zona.AddComponent<BoxCollider>();
+        (box.Size, box.IsTrigger) = (new Vector3(10f, 1f, 10f), true);
+        var callback = zona.AddComponent<TriggerCollisionCallback>();
+        callback.debugLog = true;
+        var usciti = new List<Collider>();
+        callback.eventiTrigger3D.eventoTriggerExit.AddListener(usciti.Add);
+        var palla = new SceneObject("Palla");
+        palla.Transform.Position = new Vector3(0f, 3f, 0f);
+        palla.AddComponent<Rigidbody>();
+        var sfera = palla.AddComponent<SphereCollider>();
+
+        game.Frames(60);
+
+        Assert.Equal(["OnTriggerEnter", "OnTriggerExit"], game.Logs.Select(l => l.Text).Where(t => t != "OnTriggerStay"));
+        Assert.Equal([sfera], usciti);
+    }
 }
