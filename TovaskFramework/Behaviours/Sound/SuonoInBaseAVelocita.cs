@@ -42,7 +42,9 @@ public sealed class SuonoInBaseAVelocita : Component
             myAudioSource.Volume = volume + (0f - volume) * t;
         else
         {
-            float r = Vector3.Distance(posizione, oldPosizione) / deltaPosizioneMassimo;
+            float distanza = Vector3.Distance(posizione, oldPosizione);
+            // A maximum of 0 would give 0/0 on the frame the target stops: any movement then counts as full.
+            float r = deltaPosizioneMassimo > 0f ? distanza / deltaPosizioneMassimo : SuonoVariaConVelocita.Livello(distanza, 0f);
             myAudioSource.Volume = volume + (r * modificatoreVolume - volume) * t;
             if (pitch)
             {

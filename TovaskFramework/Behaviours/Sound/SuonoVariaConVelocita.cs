@@ -42,7 +42,7 @@ public sealed class SuonoVariaConVelocita : Component
         // At rest (or switched off) the level falls back to its minimum.
         float livello = 0f;
         if (attivo && !fermo)
-            livello = Math.Min(Vector3.Distance(posizione, oldPosizione), deltaPosizionePerVariazioneMassima) / deltaPosizionePerVariazioneMassima;
+            livello = Livello(Vector3.Distance(posizione, oldPosizione), deltaPosizionePerVariazioneMassima);
         float volume = audioSource.Volume;
         audioSource.Volume = volume + (volumeMinimo + livello * (volumeMassimo - volumeMinimo) - volume) * t;
         if (pitch)
@@ -54,4 +54,8 @@ public sealed class SuonoVariaConVelocita : Component
         fermo = Vector3.DistanceSquared(posizione, oldPosizione) < 1e-10f;
         oldPosizione = posizione;
     }
+
+    /// <summary>How far the distance goes towards the full variation; a full variation of 0 is reached by any movement.</summary>
+    internal static float Livello(float distanza, float distanzaMassima)
+        => distanzaMassima > 0f ? Math.Min(distanza, distanzaMassima) / distanzaMassima : distanza > 0f ? 1f : 0f;
 }

@@ -127,4 +127,24 @@ public sealed class SuoniVelocitaTests
 
         Assert.Equal(0.7f, Voce(game, sorgente).Gain);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_variation_distance_of_zero_keeps_volume_and_pitch_numbers(bool silentFollower)
+    {
+        using var game = new TestGame(frameTime: 1f / 60f);
+        var sorgente = silentFollower
+            ? Crea<SuonoInBaseAVelocita>((s, a, t) => (s.myAudioSource, s.target, s.pitch, s.deltaPosizioneMassimo) = (a, t, true, 0f)).sorgente
+            : Crea<SuonoVariaConVelocita>((s, a, t) => (s.audioSource, s.target, s.pitch, s.deltaPosizionePerVariazioneMassima) = (a, t, true, 0f)).sorgente;
+        var bersaglio = SceneObject.Find("Bersaglio")!.Transform;
+        for (int i = 1; i <= 20; i++)
+        {
+            // Moves, then holds still: the frame it stops measured 0 over 0 before.
+            if (i <= 10) bersaglio.Position = new Vector3(i, 0f, 0f);
+            game.Frame();
+            var voce = Voce(game, sorgente);
+            Assert.True(float.IsFinite(voce.Gain) && float.IsFinite(voce.Pitch), $"frame {i}: gain {voce.Gain}, pitch {voce.Pitch}");
+        }
+    }
 }
