@@ -98,20 +98,21 @@ public partial class Draggable : Component
     public void OnPress(Tocco tocco)
     {
         if (!HaCorpo || numeroVincoli >= vincoliMassimiSuOggetto || (ignoraKinematic && IsKinematic)) return;
-        CreaVincolo(tocco);
-    }
-
-    public void CreaVincolo(Tocco tocco)
-    {
         if (numeroVincoli == 0)
         {
             ApplicaOpzioniRigidbody(opzioniRigidbodyPreso);
             eventoOnBeginDrag.Invoke(tocco);
         }
-        var vincolo = new Vincolo(this, tocco);
-        listaVincoli.Add(vincolo);
+        var vincolo = CreaVincolo(tocco);
         if (IsCameraPlaneMode()) distanzaDallOggetto = DistanzaDallOggettoAllaCamera(tocco, usaPianoOrthographic);
         if (usaPianoOrthographic && telecameraTransform != null) vincolo.OrientaPiano(telecameraTransform.Forward, tocco.posizioneWorld);
+    }
+
+    public Vincolo CreaVincolo(Tocco tocco)
+    {
+        var vincolo = new Vincolo(this, tocco);
+        listaVincoli.Add(vincolo);
+        return vincolo;
     }
 
     public void OnKeep(Tocco tocco)

@@ -24,7 +24,7 @@ public partial class Draggable
     }
 
     /// <summary>The constraint's force: proportional to the stretch, capped.</summary>
-    public Vector3 ForzaVincolo(Vincolo vincolo)
+    private Vector3 ForzaVincolo(Vincolo vincolo)
     {
         var forza = (vincolo.posizione - vincolo.anchor) * potenza;
         float lunghezza = forza.Length();

@@ -83,6 +83,6 @@ public partial class JoystickMobile
         isPremuto = false;
         hasDragged = false;
         direzione = Vector2.Zero;
-        if (IsDinamico()) graficaJoystick?.Scompari(true);
+        if (IsDinamico() && graficaJoystick != null) graficaJoystick.Scompari(true);
     }
 }
