@@ -9,8 +9,6 @@ public sealed class BottonePressTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    static void Vicino(Vector3 atteso, Vector3 valore) => Assert.True(Vector3.Distance(atteso, valore) < 1e-4f, $"{atteso} != {valore}");
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)] // listeners added by code are called as well
@@ -43,11 +41,11 @@ public sealed class BottonePressTests : IDisposable
 
         scene.Press(ButtonScene.Dentro);
         scene.Game.RunFor(0.3);
-        Vicino(new Vector3(1.2f), trans.LocalScale);
+        ButtonScene.Vicino(new Vector3(1.2f), trans.LocalScale);
 
         scene.Release();
         scene.Game.RunFor(0.3);
-        Vicino(Vector3.One, trans.LocalScale);
+        ButtonScene.Vicino(Vector3.One, trans.LocalScale);
     }
 
     [Theory]
@@ -90,7 +88,7 @@ public sealed class BottonePressTests : IDisposable
         scene.Game.RunFor(0.3);
         Assert.True(trans.LocalScale.X > 1.01f);
         scene.Game.RunFor(0.25);
-        Vicino(Vector3.One, trans.LocalScale);
+        ButtonScene.Vicino(Vector3.One, trans.LocalScale);
         Assert.True(log.keeps > keeps);
 
         scene.Input.MoveMouse(ButtonScene.Dentro);

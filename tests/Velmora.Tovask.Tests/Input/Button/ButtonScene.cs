@@ -36,14 +36,9 @@ internal sealed class ButtonScene : IDisposable
     public void Dispose() => Game.Dispose();
 
     /// <summary>A button on an image with one element (itself, its scale part on) and a recorder wired to every event.</summary>
-    public (Bottone Bottone, ButtonLog Log) Bottone(bool scene = true)
+    public (Bottone Bottone, ButtonLog Log) Bottone(bool scene = true, Transform? parent = null)
     {
-        var obj = new SceneObject("Bottone");
-        obj.Transform.SetParent(Canvas.Transform, false);
-        var rect = obj.AddComponent<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.Zero;
-        rect.SizeDelta = new Vector2(100f, 100f);
-        rect.AnchoredPosition = new Vector2(100f, 100f);
+        var obj = Box("Bottone", parent ?? Canvas.Transform, new Vector2(100f, 100f), new Vector2(100f, 100f)).SceneObject;
         obj.AddComponent<Image>();
         var bottone = obj.AddComponent<Bottone>();
         bottone.AggiungiElementoRuntime(new Bottone.Elemento(obj) { SCALA = true });
@@ -52,6 +47,20 @@ internal sealed class ButtonScene : IDisposable
         Game.Frame();
         return (bottone, log);
     }
+
+    /// <summary>A rectangle of <paramref name="size"/> whose bottom left corner lies at <paramref name="min"/> of its parent's.</summary>
+    public static RectTransform Box(string name, Transform parent, Vector2 min, Vector2 size)
+    {
+        var obj = new SceneObject(name);
+        obj.Transform.SetParent(parent, false);
+        var rect = obj.AddComponent<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.Zero;
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = min;
+        return rect;
+    }
+
+    public static void Vicino(Vector3 atteso, Vector3 valore) => Assert.True(Vector3.Distance(atteso, valore) < 1e-4f, $"{atteso} != {valore}");
 
     public void Press(Vector2 at)
     {
