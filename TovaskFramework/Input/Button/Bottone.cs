@@ -56,7 +56,7 @@ public sealed partial class Bottone : Component,
     private bool isApplicationQuitting;
 
     /// <summary>A press is in progress.</summary>
-    public bool IsPremuto => premuto;
+    internal bool IsPremuto => premuto;
 
     protected override void Awake()
     {

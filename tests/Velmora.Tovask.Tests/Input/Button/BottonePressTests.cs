@@ -49,7 +49,7 @@ public sealed class BottonePressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "onPress onLongPress onRelease")]
+    [InlineData(true, "onPress onLongPress onLongPress onRelease")] // the scene's listener, then the code's
     [InlineData(false, "onPress onTap onRelease")] // a long press is detected only with a scene listener
     public void Held_for_six_tenths_of_a_second_it_long_presses_once_only_with_a_scene_listener(bool ascoltatoreInScena, string atteso)
     {
@@ -64,7 +64,7 @@ public sealed class BottonePressTests : IDisposable
         scene.Game.RunFor(0.6);
         scene.Release();
 
-        Assert.Equal(atteso, log.Testo.Replace("onLongPress onLongPress", "onLongPress"));
+        Assert.Equal(atteso, log.Testo);
         // The frame of the down counts in full toward the threshold.
         if (ascoltatoreInScena) Assert.InRange(Assert.Single(tempi), 0.5f - ButtonScene.Passo, 0.5f + ButtonScene.Passo);
         else Assert.Empty(tempi);
