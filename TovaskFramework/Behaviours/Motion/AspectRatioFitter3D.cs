@@ -28,8 +28,8 @@ public sealed class AspectRatioFitter3D : Component
     {
         if (!IsSpriteRendererAssegnato() || !IsTelecameraAssegnata()) return;
         var dimensioni = quadratoDaTenereNellaVista!.Bounds.size;
-        // A flat sprite or an empty screen gives no aspect: the camera keeps its last size.
-        if (dimensioni.Y <= 0f || Screen.Width <= 0 || Screen.Height <= 0) return;
+        // A sprite with no height has no aspect: the camera keeps its last size.
+        if (dimensioni.Y <= 0f) return;
 
         float aspectSchermo = (float)Screen.Width / Screen.Height;
         float aspectSprite = dimensioni.X / dimensioni.Y;
