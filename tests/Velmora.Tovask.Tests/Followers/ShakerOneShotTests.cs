@@ -93,6 +93,36 @@ public sealed class ShakerOneShotTests : IDisposable
         Assert.True(Vector3.Distance(riposo, shaker.Transform.LocalPosition) < 1e-5f);
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 1f)]
+    [InlineData(2f, 0f, 0.5f)]
+    public void Each_new_move_aims_at_a_point_on_the_intensity_sphere_scaled_per_axis(float mx, float my, float mz)
+    {
+        var shaker = NuovoShaker();
+        shaker.modificatoreIntensita = new Vector3(mx, my, mz);
+        shaker.intensita = 0.5f;
+        var riposo = shaker.posizioneLocalIniziale;
+        for (int i = 0; i < 20; i++)
+        {
+            var fine = shaker.posizioneRandom;
+            shaker.GeneraPosizioneRandom();
+            Assert.Equal(fine, shaker.posizioneRandomPrecedente);
+            Assert.Equal(0f, shaker.timer);
+            // Undone the per-axis scale, the point lies on the sphere; an axis scaled by 0 stays on rest.
+            var v = (shaker.posizioneRandom - riposo) / 0.5f;
+            var sfera = new Vector3(v.X / mx, my == 0f ? 0f : v.Y / my, v.Z / mz);
+            if (my == 0f)
+            {
+                Assert.Equal(0f, v.Y);
+                Assert.True(sfera.Length() <= 1f + 1e-4f);
+            }
+            else
+            {
+                Assert.Equal(1f, sfera.Length(), 4);
+            }
+        }
+    }
+
     [Fact]
     public void Attached_one_shots_are_the_very_objects_and_a_given_curve_is_kept()
     {
