@@ -9,26 +9,27 @@ namespace Velmora.Desktop;
 /// The painting the paint check measures, on the GPU and headless alike: a camera at one unit per pixel
 /// paints a 64 × 64 texture, counted on its 32 × 32 control copy. A blue rectangle fills the left half
 /// and is then taken away (its paint must stay); a red one spans texture columns 33 to 52, so its left
-/// and right control columns are half red, half empty (the blended edges), and rows 10 to 29, whole
-/// control rows. Expected: blue 512, red 90, half-red edge 20 and empty 402 of 1024 control pixels.
+/// and right control columns are half red, half empty (the blended edges: red at half alpha), and rows
+/// 10 to 29, whole control rows. Expected of 1024 control pixels: blue 512, red 110 with alpha ignored
+/// (90 opaque and 20 on the edges), also at exactly the tolerance from every channel, and empty 402.
 /// </summary>
 internal static class PaintCheckScene
 {
     public const int Side = 64;
 
     /// <summary>The share figures, of 1024 control pixels each, and the means.</summary>
-    internal sealed record Figures(float Blue, float Red, float RedAtTheEnds, float Edge, float Empty, float Brightness, Color Channels)
+    internal sealed record Figures(float Blue, float Red, float OpaqueRed, float Edge, float RedAtTheEnds, float Empty, float Brightness, Color Channels)
     {
         public float LargestShareDifference(Figures other) => new[]
         {
-            Math.Abs(Blue - other.Blue), Math.Abs(Red - other.Red), Math.Abs(RedAtTheEnds - other.RedAtTheEnds),
+            Math.Abs(Blue - other.Blue), Math.Abs(Red - other.Red), Math.Abs(OpaqueRed - other.OpaqueRed), Math.Abs(RedAtTheEnds - other.RedAtTheEnds),
             Math.Abs(Edge - other.Edge), Math.Abs(Empty - other.Empty), Math.Abs(Brightness - other.Brightness),
             Math.Abs(Channels.r - other.Channels.r), Math.Abs(Channels.g - other.Channels.g),
             Math.Abs(Channels.b - other.Channels.b), Math.Abs(Channels.a - other.Channels.a),
         }.Max();
 
         public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-            $"blue {Blue * 1024:0.#}, red {Red * 1024:0.#}, red at the tolerance's ends {RedAtTheEnds * 1024:0.#}, half-red edge {Edge * 1024:0.#}, empty {Empty * 1024:0.#} of 1024; brightness {Brightness:0.0000}, channels ({Channels.r:0.0000}, {Channels.g:0.0000}, {Channels.b:0.0000}, {Channels.a:0.0000})");
+            $"blue {Blue * 1024:0.#}, red {Red * 1024:0.#} (opaque {OpaqueRed * 1024:0.#}, half-transparent edge {Edge * 1024:0.#}), red at the tolerance's ends {RedAtTheEnds * 1024:0.#}, empty {Empty * 1024:0.#} of 1024; brightness {Brightness:0.0000}, channels ({Channels.r:0.0000}, {Channels.g:0.0000}, {Channels.b:0.0000}, {Channels.a:0.0000})");
     }
 
     /// <summary>Builds the scene in the running host, paints it for a few frames, takes the blue away, paints on and measures.</summary>
@@ -61,9 +62,10 @@ internal static class PaintCheckScene
     public static Figures Measure(CameraDrawTexture painter) => new(
         painter.PercentualeColore(Color.blue, 0.1f, false),
         painter.PercentualeColore(Color.red, 0.1f, false),
+        painter.PercentualeColore(Color.red, 0.1f, true),
+        painter.PercentualeColore(new Color(1f, 0f, 0f, 0.5f), 0.1f, true),
         // Exactly the tolerance away from pure red in every channel (all three figures are exact in binary).
         painter.PercentualeColore(new Color(0.875f, 0.125f, 0.125f), 0.125f, false),
-        painter.PercentualeColore(new Color(0.5f, 0f, 0f), 0.1f, false),
         painter.PercentualeColore(Color.clear, 0.01f, true),
         painter.PercentualeNero(),
         painter.PercentualeCanaleRGBA());
