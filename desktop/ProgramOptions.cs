@@ -11,6 +11,7 @@ namespace Velmora.Desktop;
 /// <c>--uitest</c> shows the interface test canvas instead of the placeholder scene;
 /// <c>--fxtest</c> shows the effects test scene (particles, lines, trails, quads, render textures);
 /// <c>--raster-check</c> compares the GPU's drawing of a camera into a texture with the engine's CPU painting of it.
+/// <c>--paint-check</c> compares the colour shares of a camera painting measured on the GPU with those measured headless.
 /// <c>--help</c> shows the usage and runs nothing.
 /// </summary>
 internal sealed record ProgramOptions
@@ -20,7 +21,7 @@ internal sealed record ProgramOptions
     public const int DefaultBenchSprites = 1000;
 
     public const string Usage =
-        "Usage: Quillmates [--help] [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N | --particles N]] [--notification DATA] [--raster-check]";
+        "Usage: Quillmates [--help] [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N | --particles N]] [--notification DATA] [--raster-check] [--paint-check]";
 
     public int WindowWidth { get; init; } = DefaultWidth;
 
@@ -47,6 +48,9 @@ internal sealed record ProgramOptions
 
     /// <summary>Runs the raster check instead of the game.</summary>
     public bool RasterCheck { get; init; }
+
+    /// <summary>Runs the paint check instead of the game.</summary>
+    public bool PaintCheck { get; init; }
     /// <summary>Only the usage is wanted: the options after it are not read.</summary>
     public bool Help { get; init; }
 
@@ -95,6 +99,9 @@ internal sealed record ProgramOptions
                 case "--raster-check":
                     options = options with { RasterCheck = true };
                     break;
+                case "--paint-check":
+                    options = options with { PaintCheck = true };
+                    break;
                 case "--notification" when !string.IsNullOrEmpty(value):
                     options = options with { NotificationData = value };
                     i++;
@@ -128,7 +135,7 @@ internal sealed record ProgramOptions
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--help" or "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification" or "--raster-check";
+    private static bool IsKnown(string name) => name is "--help" or "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification" or "--raster-check" or "--paint-check";
 
     private static bool TryPositive(string? text, out double value)
         => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0 && double.IsFinite(value);

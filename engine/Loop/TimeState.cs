@@ -32,14 +32,16 @@ public sealed class TimeState
         if (nextRecentFrame < 0) Array.Fill(recentFrames, scaled);
         else recentFrames[nextRecentFrame] = scaled;
         nextRecentFrame = (nextRecentFrame + 1) % SmoothWindow;
-        float sum = 0f, longest = float.MinValue, shortest = float.MaxValue;
+        // Summed in double, so a steady pace gives back exactly its frame time.
+        double sum = 0;
+        float longest = float.MinValue, shortest = float.MaxValue;
         foreach (float f in recentFrames)
         {
             sum += f;
             longest = Math.Max(longest, f);
             shortest = Math.Min(shortest, f);
         }
-        SmoothDeltaTime = (sum - longest - shortest) / (SmoothWindow - 2);
+        SmoothDeltaTime = (float)((sum - longest - shortest) / (SmoothWindow - 2));
     }
 
     public float UnscaledDeltaTime { get; internal set; }

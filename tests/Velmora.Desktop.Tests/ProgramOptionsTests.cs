@@ -72,6 +72,13 @@ public class ProgramOptionsTests
         Assert.False(Valid("--fxtest").RasterCheck);
     }
 
+    [Fact]
+    public void The_paint_check_is_asked_for_by_its_own_flag()
+    {
+        Assert.True(Valid("--paint-check").PaintCheck);
+        Assert.False(Valid("--raster-check").PaintCheck);
+    }
+
     [Theory]
     [InlineData("800x600", 800, 600)]
     [InlineData("800X600", 800, 600)]

@@ -23,6 +23,14 @@ public class FrameTimeTests : IDisposable
         => Assert.Equal(1f / 60f, SmoothAfter(1f / 60f, 1f / 60f, 1f / 60f), 6);
 
     [Fact]
+    public void A_steady_pace_gives_back_exactly_its_frame_time()
+    {
+        // Summing eight 0.02f in float would land an ulp off, and a frame-rate readout of 1 / 0.02 would tip to 51.
+        Assert.Equal(0.02f, SmoothAfter(Enumerable.Repeat(0.02f, 10).ToArray()));
+        Assert.Equal(0.017f, SmoothAfter(Enumerable.Repeat(0.017f, 10).ToArray()));
+    }
+
+    [Fact]
     public void One_long_frame_does_not_move_the_smoothed_frame_time()
     {
         SmoothAfter(Enumerable.Repeat(0.02f, 10).ToArray());

@@ -46,6 +46,7 @@ public class RenderTextureTests
     {
         using var game = new TestGame();
         var source = new RenderTexture(2, 1) { FilterMode = filter };
+        source.SetPixel(0, 0, Color.black);
         source.SetPixel(1, 0, Color.white);
         var wide = new RenderTexture(4, 1);
 
@@ -54,6 +55,23 @@ public class RenderTextureTests
         // The second of four target pixels lies a quarter of the way between the two source pixels' centres.
         Assert.InRange(wide.GetPixel32(1, 0).r, middle == 0 ? 0 : 60, middle == 0 ? 0 : 68);
         Assert.Equal(255, wide.GetPixel32(3, 0).r);
+    }
+
+    [Fact]
+    public void Filtered_copies_weigh_colours_by_alpha_as_the_gpu_does()
+    {
+        using var game = new TestGame();
+        var source = new RenderTexture(2, 1) { FilterMode = FilterMode.Bilinear };
+        source.SetPixel(1, 0, Color.red);
+        var wide = new RenderTexture(4, 1);
+
+        Graphics.Blit(source, wide);
+
+        // A quarter of the way from the see-through pixel: red thinned to a quarter, not darkened.
+        var quarter = wide.GetPixel32(1, 0);
+        Assert.Equal(255, quarter.r);
+        Assert.InRange(quarter.a, 62, 66);
+        Assert.Equal(new Color32(0, 0, 0, 0), wide.GetPixel32(0, 0));
     }
 
     [Fact]
