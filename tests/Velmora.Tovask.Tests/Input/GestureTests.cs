@@ -153,6 +153,16 @@ public sealed class GestureTests : IDisposable
     }
 
     [Fact]
+    public void With_debug_log_each_gesture_event_is_logged_by_name_and_the_creation_after_its_begin()
+    {
+        touchable.debug_log = true;
+        Due(Su(-1f), Su(1f));
+        Due(Su(-1.5f), Su(1.5f));
+        var righe = scene.Game.Logs.Select(l => l.Text).Where(t => !char.IsDigit(t[0]) && t[0] != '-');
+        Assert.Equal(["OnGestureBegin", "Gesture creata!", "OnGestureKeep", "OnGestureKeep", "OnPinchBegin"], righe);
+    }
+
+    [Fact]
     public void Gesture_events_reach_no_listener_added_from_code_alone()
     {
         var altro = scene.Oggetto("Altro", new Vector3(0f, 0f, 1f), new(16f, 9f)).Touchable;
