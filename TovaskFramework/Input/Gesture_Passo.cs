@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Velmora.Tovask;
 
 public partial class Gesture
@@ -50,7 +52,7 @@ public partial class Gesture
             {
                 if (deltaPosizioneScreen.LengthSquared() >= 1e-10f) OnPanChanged();
             }
-            else if (System.Numerics.Vector3.Distance(posizioneMediaInizialeScreen, posizioneMediaScreen) >= manager.sogliaDistanzaPan
+            else if (Vector3.Distance(posizioneMediaInizialeScreen, posizioneMediaScreen) >= manager.sogliaDistanzaPan
                      && MathF.Abs(distanzaTocchiInizialeScreen - distanzaTocchiScreen) < manager.sogliaDistanzaTocchiPan)
             {
                 hasPanned = true;

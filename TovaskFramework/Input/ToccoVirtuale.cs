@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Velmora.Engine;
 
 namespace Velmora.Tovask;
@@ -22,7 +23,7 @@ public class ToccoVirtuale : Component
     /// <summary>When false the finger serves every active touch component of the loaded scenes, searched again at every press.</summary>
     public bool specificaTouchable;
     public ListaTouchables listaTouchable = new();
-    // Read by nothing at run time, as the settings of the keyboard-driven development mode below.
+    // This and the four settings of the keyboard-driven development mode below: nothing reads them at run time.
     public bool cercaTouchablesAdOgniTocco = true;
     public bool debug = true;
     public KeyCode tastoAssociato = KeyCode.Space;
@@ -55,7 +56,7 @@ public class ToccoVirtuale : Component
     }
 
     /// <summary>Held touches follow at the next frame.</summary>
-    public void SetPosizione(System.Numerics.Vector3 posizione) => Transform.Position = posizione;
+    public void SetPosizione(Vector3 posizione) => Transform.Position = posizione;
 
     public void Press()
     {

@@ -78,7 +78,8 @@ public sealed class GestureTests : IDisposable
         var gesture = touchable.listaGestures[0];
         Assert.Equal(0.3f, gesture.distanzaTocchiScreen, 3);
         Assert.Equal(0.05f, gesture.deltaDistanzaTocchiScreen, 3);
-        Assert.Equal(0.2f, gesture.distanzaTocchiInizialeWorld - 1.8f, 3);
+        Assert.Equal(2f, gesture.distanzaTocchiInizialeWorld, 3);
+        Assert.Equal(3f, gesture.distanzaTocchiWorld, 3);
         Assert.Equal(4 * scene.Game.FrameTime, gesture.tempoGesture, 4);
         // Turning also changes the screen distance: a viewport unit across is longer than one up.
         Due(Giro(20f, 1.5f), Giro(20f, -1.5f));
