@@ -150,4 +150,28 @@ public sealed class ToccoVirtualeTests : IDisposable
         Assert.Empty(dito.listaTocchiCreati);
         Assert.Equal("", logPieno.Testo);
     }
+
+    [Fact]
+    public void Two_scripted_fingers_on_one_component_make_its_gesture_and_moving_one_pinches()
+    {
+        var (touchable, log) = scene.Oggetto("Tavolo", Vector3.Zero, new(16f, 9f));
+        log.WireGestures(touchable.eventiGestures);
+        var primo = Dito(new Vector3(0f, -1f, 0f), touchable);
+        var secondo = Dito(new Vector3(0f, 1f, 0f), touchable);
+        scene.Game.Frame();
+
+        primo.Press();
+        secondo.Press();
+        var gesture = Assert.Single(touchable.listaGestures);
+        Assert.Equal([-11, -12], new[] { gesture.tocco_1.fingerId, gesture.tocco_2.fingerId });
+        scene.Game.Frame();
+        secondo.SetPosizione(new Vector3(0f, 1.5f, 0f));
+        scene.Game.Frames(2);
+        secondo.Release();
+
+        Assert.Empty(touchable.listaGestures);
+        Assert.Equal("onEnter onPress onEnter onPress onGestureBegin onBeginDrag onDrag onPinchBegin onPanBegin onSwipe onRelease onGestureEnd",
+            log.Testo);
+        Assert.True(primo.IsPremuto);
+    }
 }
