@@ -11,7 +11,8 @@ namespace Velmora.Desktop;
 /// A test card for the canvas pass (<c>--uitest</c>): over the placeholder's sky, six cards show
 /// simple and sliced images with and without kept proportions, horizontal, vertical and radial fills,
 /// rich text, a slider and a button that sound, a masked list scrolling past its edges, raw images and
-/// a canvas group's alpha; a world-space badge swings in the corner, drawn through the camera.
+/// a canvas group's alpha; a world-space badge swings in the corner, drawn through the camera; the
+/// touch visualiser marks the held pointer and the touches.
 /// </summary>
 internal static class UiTestScene
 {
@@ -58,6 +59,7 @@ internal static class UiTestScene
             White.WithAlpha(0.62f), TextAnchor.MiddleCenter);
 
         WorldBadge(camera);
+        TouchMarkers.Build();
     }
 
     private static RectTransform Card(Canvas canvas, string title, float x, float y, float height)
