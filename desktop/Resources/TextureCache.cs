@@ -15,6 +15,9 @@ internal sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<EngineTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<EngineTexture> gone = new();
+    // Sprites of one sheet come in runs: the last answer serves the rest of the run without a lookup.
+    private EngineTexture? lastTexture;
+    private Entry? lastEntry;
 
     public int Count => entries.Count;
 
@@ -23,8 +26,11 @@ internal sealed class TextureCache : IDisposable
 
     public GpuTexture Get(EngineTexture texture)
     {
+        if (ReferenceEquals(texture, lastTexture) && lastEntry!.Version == texture.Version) return lastEntry.Gpu;
         if (entries.TryGetValue(texture, out var entry))
         {
+            lastTexture = texture;
+            lastEntry = entry;
             if (entry.Version == texture.Version) return entry.Gpu;
             entry.Gpu = Upload(texture, entry.Gpu.Id);
             entry.Version = texture.Version;
@@ -46,12 +52,20 @@ internal sealed class TextureCache : IDisposable
             }
         foreach (var texture in gone) entries.Remove(texture);
         gone.Clear();
+        Forget();
     }
 
     public void Dispose()
     {
         foreach (var entry in entries.Values) Raylib.UnloadTexture(entry.Gpu);
         entries.Clear();
+        Forget();
+    }
+
+    private void Forget()
+    {
+        lastTexture = null;
+        lastEntry = null;
     }
 
     private unsafe GpuTexture Upload(EngineTexture texture, uint existingId)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Velmora.Engine;
 
@@ -24,6 +25,9 @@ public sealed class RenderQueue
     private Vector3 eye;
     private Vector3 forward;
     private bool orthographic;
+    // Neighbours in the order mostly share one layer name: its rank is looked up once per run of them.
+    private string? lastLayerName;
+    private int lastLayerValue;
 
     /// <summary>The renderers of the last <see cref="Collect"/>, first drawn first.</summary>
     public IReadOnlyList<Renderer> Sorted => sorted;
@@ -40,17 +44,17 @@ public sealed class RenderQueue
         eye = camera.Transform.Position;
         forward = camera.Transform.Forward;
         orthographic = camera.Orthographic;
-        int outOfOrder = RefreshKeys();
-        if (outOfOrder > InsertionSortLimit) entries.AsSpan(0, count).Sort(order);
-        else if (outOfOrder > 0) InsertionSort();
-
-        sorted.Clear();
         int mask = camera.CullingMask;
-        for (int i = 0; i < count; i++)
-        {
-            var r = entries[i].Renderer;
-            if (r.IsDrawn && (mask & (1 << r.SceneObject.Layer)) != 0) sorted.Add(r);
-        }
+        // Mostly nothing moved out of order, and the list filled along the way is the answer.
+        int outOfOrder = RefreshKeys(mask);
+        if (outOfOrder == 0) return sorted;
+        if (outOfOrder > InsertionSortLimit) entries.AsSpan(0, count).Sort(order);
+        else InsertionSort();
+
+        var into = StartFill();
+        int n = 0;
+        for (int i = 0; i < count; i++) AddIfDrawn(in entries[i], mask, into, ref n);
+        CollectionsMarshal.SetCount(sorted, n);
         return sorted;
     }
 
@@ -63,34 +67,75 @@ public sealed class RenderQueue
         {
             var r = renderers[i];
             var chain = r.GroupChain;
-            entries[i] = new Entry(r, default, chain is null ? null : new Level[chain.Length]);
+            Level[]? groups = null;
+            if (chain is not null)
+            {
+                groups = new Level[chain.Length];
+                for (int g = 0; g < chain.Length; g++) groups[g] = new Level(chain[g]);
+            }
+            entries[i] = new Entry(r, new Level(r), groups);
         }
         Array.Clear(entries, count, entries.Length - count);
         builtAt = DrawRegistry.Version;
         Rebuilds++;
     }
 
-    /// <summary>Reads every entry's layer, order and distance again; gives how many now sort before their predecessor.</summary>
-    private int RefreshKeys()
+    // Through a span: a store into the list's array would check the element type every time.
+    private Span<Renderer> StartFill()
     {
+        CollectionsMarshal.SetCount(sorted, count);
+        return CollectionsMarshal.AsSpan(sorted);
+    }
+
+    // As Renderer.IsDrawn, from the entry's own references.
+    private static void AddIfDrawn(in Entry e, int mask, Span<Renderer> into, ref int n)
+    {
+        var r = e.Renderer;
+        if (r.Enabled && !r.IsDestroyed && e.Object.ActiveInHierarchy && (mask & (1 << e.Object.Layer)) != 0) into[n++] = r;
+    }
+
+    /// <summary>
+    /// Reads every entry's layer, order and distance again, and lists the drawn ones in the order as it
+    /// stands; gives how many now sort before their predecessor.
+    /// </summary>
+    private int RefreshKeys(int mask)
+    {
+        var into = StartFill();
+        int n = 0;
         int outOfOrder = 0;
+        lastLayerName = null;
         for (int i = 0; i < count; i++)
         {
             ref var e = ref entries[i];
             var r = e.Renderer;
-            e.Own = new Level(r, r.SortingLayerValue, r.SortingOrder, DistanceOf(r.Transform), r.DrawSerial);
+            Refresh(ref e.Own, r.SortingLayerName, r.SortingOrder, e.Transform, r.DrawSerial);
             if (e.Groups is { } levels)
-            {
-                var chain = r.GroupChain!;
                 for (int g = 0; g < levels.Length; g++)
                 {
-                    var group = chain[g];
-                    levels[g] = new Level(group, group.SortingLayerValue, group.SortingOrder, DistanceOf(group.Transform), group.DrawSerial);
+                    var group = (SortingGroup)levels[g].Owner;
+                    Refresh(ref levels[g], group.SortingLayerName, group.SortingOrder, group.Transform, group.DrawSerial);
                 }
-            }
             if (i > 0 && Compare(in entries[i - 1], in e) > 0) outOfOrder++;
+            AddIfDrawn(in e, mask, into, ref n);
         }
+        CollectionsMarshal.SetCount(sorted, n);
         return outOfOrder;
+    }
+
+    // In place: the owner stays, so a refresh writes no references.
+    private void Refresh(ref Level level, string layerName, int order, Transform transform, int serial)
+    {
+        level.Layer = LayerValue(layerName);
+        level.Order = order;
+        level.Distance = DistanceOf(transform);
+        level.Serial = serial;
+    }
+
+    private int LayerValue(string name)
+    {
+        if (ReferenceEquals(name, lastLayerName)) return lastLayerValue;
+        lastLayerName = name;
+        return lastLayerValue = SortingLayers.ValueOf(name);
     }
 
     private void InsertionSort()
@@ -119,6 +164,12 @@ public sealed class RenderQueue
 
     private static int Compare(in Entry a, in Entry b)
     {
+        // Two renderers outside any group, the common case: their own keys decide.
+        if (a.Groups is null && b.Groups is null)
+        {
+            int k = CompareKeys(in a.Own, in b.Own);
+            return k != 0 ? k : a.Own.Serial.CompareTo(b.Own.Serial);
+        }
         for (int depth = 0; ; depth++)
         {
             var la = a.LevelAt(depth);
@@ -126,11 +177,7 @@ public sealed class RenderQueue
             bool ga = la.Owner is SortingGroup, gb = lb.Owner is SortingGroup;
             // The same group on both sides: the difference lies further in.
             if (ga && ReferenceEquals(la.Owner, lb.Owner)) continue;
-            int c = la.Layer.CompareTo(lb.Layer);
-            if (c != 0) return c;
-            c = la.Order.CompareTo(lb.Order);
-            if (c != 0) return c;
-            c = lb.Distance.CompareTo(la.Distance);
+            int c = CompareKeys(in la, in lb);
             if (c != 0) return c;
             // Then by where the search met them; a group comes before a renderer.
             if (ga != gb) return ga ? -1 : 1;
@@ -138,11 +185,33 @@ public sealed class RenderQueue
         }
     }
 
-    private readonly record struct Level(Component Owner, int Layer, int Order, float Distance, int Serial);
+    /// <summary>Layer, then order in layer, then distance, farthest first.</summary>
+    private static int CompareKeys(in Level la, in Level lb)
+    {
+        int c = la.Layer.CompareTo(lb.Layer);
+        if (c != 0) return c;
+        c = la.Order.CompareTo(lb.Order);
+        return c != 0 ? c : lb.Distance.CompareTo(la.Distance);
+    }
 
+    private struct Level(Component owner)
+    {
+        public readonly Component Owner = owner;
+        public int Layer;
+        public int Order;
+        public float Distance;
+        public int Serial;
+    }
+
+    /// <summary>
+    /// A renderer with its object and transform, which never change for it: held here, they are read
+    /// side by side instead of one after the other, which matters with the objects out of the cache.
+    /// </summary>
     private struct Entry(Renderer renderer, Level own, Level[]? groups)
     {
         public readonly Renderer Renderer = renderer;
+        public readonly SceneObject Object = renderer.SceneObject;
+        public readonly Transform Transform = renderer.Transform;
         public Level Own = own;
         public readonly Level[]? Groups = groups;
 

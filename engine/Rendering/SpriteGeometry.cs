@@ -27,26 +27,46 @@ public static class SpriteGeometry
         ArgumentNullException.ThrowIfNull(sprite);
         ArgumentNullException.ThrowIfNull(into);
         into.Clear();
-        var rect = sprite.Rect;
-        float ppu = sprite.PixelsPerUnit;
-        if (mode == SpriteDrawMode.Simple) size = sprite.Size;
-        if (!(size.X > 0f) || !(size.Y > 0f)) return;
-
-        var pivotFraction = sprite.Pivot / new Vector2(rect.width, rect.height);
-        var min = -pivotFraction * size;
-        var max = min + size;
-
         if (mode == SpriteDrawMode.Simple)
-            into.Add(new SpriteQuad(min, max, rect.min, rect.max));
-        else
-            AddNineSlice(sprite, min, max, ppu, mode == SpriteDrawMode.Tiled, into);
-
-        if (flipX || flipY)
         {
-            var mirror = new Vector2(flipX ? -1f : 1f, flipY ? -1f : 1f);
-            for (int i = 0; i < into.Count; i++)
-                into[i] = into[i] with { LocalMin = into[i].LocalMin * mirror, LocalMax = into[i].LocalMax * mirror };
+            if (TrySimple(sprite, flipX, flipY, out var quad)) into.Add(quad);
+            return;
         }
+        if (!Span(sprite, size, out var min, out var max)) return;
+        AddNineSlice(sprite, min, max, sprite.PixelsPerUnit, mode == SpriteDrawMode.Tiled, into);
+        if (flipX || flipY)
+            for (int i = 0; i < into.Count; i++) into[i] = Flipped(into[i], flipX, flipY);
+    }
+
+    /// <summary>The one rectangle of Simple mode, without a list; false when the sprite has no area.</summary>
+    public static bool TrySimple(Sprite sprite, bool flipX, bool flipY, out SpriteQuad quad)
+    {
+        ArgumentNullException.ThrowIfNull(sprite);
+        if (!Span(sprite, sprite.Size, out var min, out var max))
+        {
+            quad = default;
+            return false;
+        }
+        var rect = sprite.Rect;
+        quad = new SpriteQuad(min, max, rect.min, rect.max);
+        if (flipX || flipY) quad = Flipped(quad, flipX, flipY);
+        return true;
+    }
+
+    /// <summary>The local corners of a drawn size around the sprite's pivot; false when the size is empty.</summary>
+    private static bool Span(Sprite sprite, Vector2 size, out Vector2 min, out Vector2 max)
+    {
+        var rect = sprite.Rect;
+        var pivotFraction = sprite.Pivot / new Vector2(rect.width, rect.height);
+        min = -pivotFraction * size;
+        max = min + size;
+        return size.X > 0f && size.Y > 0f;
+    }
+
+    private static SpriteQuad Flipped(SpriteQuad quad, bool flipX, bool flipY)
+    {
+        var mirror = new Vector2(flipX ? -1f : 1f, flipY ? -1f : 1f);
+        return quad with { LocalMin = quad.LocalMin * mirror, LocalMax = quad.LocalMax * mirror };
     }
 
     private static void AddNineSlice(Sprite sprite, Vector2 min, Vector2 max, float ppu, bool tiled, List<SpriteQuad> into)
