@@ -40,9 +40,9 @@ public sealed partial class ValutaApp : Singleton<ValutaApp>
     private bool promptMostratoInQuestaSessione;
 
     /// <summary>Launches counted, this one included.</summary>
-    public int Accensioni => accensioni;
+    internal int Accensioni => accensioni;
 
-    public long DataPrimoAccesso => dataPrimoAccesso;
+    internal long DataPrimoAccesso => dataPrimoAccesso;
 
     public bool shouldShow =>
         !Preferences.HasKey(CHIAVE_PROMPT_MOSTRATO)
