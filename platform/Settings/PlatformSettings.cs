@@ -19,6 +19,7 @@ public sealed record PlatformSettings
     public const string AnalyticsDisabledVariable = "VELMORA_ANALYTICS_DISABLED";
     public const string WebHostVariable = "VELMORA_WEB_HOST";
     public const string StorePageUrlVariable = "VELMORA_STORE_PAGE_URL";
+    public const string FeedbackMailVariable = "VELMORA_FEEDBACK_MAIL";
     public const string InterstitialAdUnitVariable = "VELMORA_AD_UNIT_INTERSTITIAL";
     public const string RewardedAdUnitVariable = "VELMORA_AD_UNIT_REWARDED";
     public const string BannerAdUnitVariable = "VELMORA_AD_UNIT_BANNER";
@@ -60,6 +61,9 @@ public sealed record PlatformSettings
     /// <summary>The store page of an app, with "{0}" standing for the app id. Empty: there is no store to open.</summary>
     public string StorePageUrl { get; init; } = "";
 
+    /// <summary>The maker's address for players' feedback mails. Empty: the rate prompt's mail has no recipient and is not opened.</summary>
+    public string FeedbackMail { get; init; } = "";
+
     /// <summary>Placeholders of the desktop stand-in ad network, which serves no real ads.</summary>
     public string InterstitialAdUnitId { get; init; } = "desktop-interstitial";
 
@@ -100,6 +104,7 @@ public sealed record PlatformSettings
             AnalyticsDisabled = Flag(read, AnalyticsDisabledVariable, d.AnalyticsDisabled),
             WebHost = Text(read, WebHostVariable, d.WebHost),
             StorePageUrl = Text(read, StorePageUrlVariable, d.StorePageUrl),
+            FeedbackMail = Text(read, FeedbackMailVariable, d.FeedbackMail),
             InterstitialAdUnitId = Text(read, InterstitialAdUnitVariable, d.InterstitialAdUnitId),
             RewardedAdUnitId = Text(read, RewardedAdUnitVariable, d.RewardedAdUnitId),
             BannerAdUnitId = Text(read, BannerAdUnitVariable, d.BannerAdUnitId),

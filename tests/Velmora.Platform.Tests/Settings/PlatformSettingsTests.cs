@@ -42,6 +42,7 @@ public class PlatformSettingsTests
             [PlatformSettings.AnalyticsDisabledVariable] = "true",
             [PlatformSettings.WebHostVariable] = "web.example.org",
             [PlatformSettings.StorePageUrlVariable] = "https://store.example.org/app/{0}",
+            [PlatformSettings.FeedbackMailVariable] = " feedback@example.org ",
             [PlatformSettings.InterstitialAdUnitVariable] = "i-1",
             [PlatformSettings.RewardedAdUnitVariable] = "r-1",
             [PlatformSettings.BannerAdUnitVariable] = "b-1",
@@ -58,6 +59,7 @@ public class PlatformSettingsTests
         Assert.True(s.AnalyticsDisabled);
         Assert.Equal("web.example.org", s.WebHost);
         Assert.Equal("https://store.example.org/app/{0}", s.StorePageUrl);
+        Assert.Equal("feedback@example.org", s.FeedbackMail);
         Assert.Equal(("i-1", "r-1", "b-1"), (s.InterstitialAdUnitId, s.RewardedAdUnitId, s.BannerAdUnitId));
     }
 
