@@ -1,0 +1,34 @@
+using System.Numerics;
+using Velmora.Engine;
+
+namespace Velmora.Tovask;
+
+/// <summary>Makes the cross-promotion panel from its template on request and throws it away again.</summary>
+public sealed class IstanziaRisorsa : Component
+{
+    public const string PERCORSO_RISORSA = "CrossPromotion";
+
+    /// <summary>Set in the scene; <see cref="Istanzia"/> always loads <see cref="PERCORSO_RISORSA"/>.</summary>
+    public string nomeRisorsa = "";
+
+    public SceneObject? oggettoIstanziato;
+
+    public void Istanzia()
+    {
+        var modello = Assets.Load<SceneObject>(PERCORSO_RISORSA);
+        if (modello is null)
+        {
+            EngineLog.Warning("ISTANZIA RISORSA: risorsa non trovata: " + PERCORSO_RISORSA);
+            return;
+        }
+        oggettoIstanziato = Instantiate(modello, Vector3.Zero, Quaternion.Identity);
+    }
+
+    public void Distruggi()
+    {
+        TovaskFramework.Destroy(oggettoIstanziato!);
+        oggettoIstanziato = null;
+        Assets.UnloadUnusedAssets();
+        GC.Collect();
+    }
+}
