@@ -1,4 +1,3 @@
-using System.Numerics;
 using Velmora.Engine;
 
 namespace Velmora.Tovask;
@@ -13,22 +12,12 @@ public sealed class IstanziaRisorsa : Component
 
     public SceneObject? oggettoIstanziato;
 
-    public void Istanzia()
-    {
-        var modello = Assets.Load<SceneObject>(PERCORSO_RISORSA);
-        if (modello is null)
-        {
-            EngineLog.Warning("ISTANZIA RISORSA: risorsa non trovata: " + PERCORSO_RISORSA);
-            return;
-        }
-        oggettoIstanziato = Instantiate(modello, Vector3.Zero, Quaternion.Identity);
-    }
+    public void Istanzia() => oggettoIstanziato = PannelloRisorsa.Istanzia(PERCORSO_RISORSA, "ISTANZIA RISORSA");
 
     public void Distruggi()
     {
         TovaskFramework.Destroy(oggettoIstanziato!);
         oggettoIstanziato = null;
-        Assets.UnloadUnusedAssets();
-        GC.Collect();
+        PannelloRisorsa.LiberaMemoria();
     }
 }

@@ -35,19 +35,10 @@ public sealed class MoreGames : Component
     private bool isDistruggendo;
     private bool isComparendo = true;
 
-    public IReadOnlyList<SchedaMoreGames> Schede => listaSchede;
+    internal IReadOnlyList<SchedaMoreGames> Schede => listaSchede;
 
     /// <summary>Makes the panel from its template at the origin; none when the template is missing.</summary>
-    public static SceneObject? Istanzia()
-    {
-        var modello = Assets.Load<SceneObject>(PERCORSO_RISORSA);
-        if (modello is null)
-        {
-            EngineLog.Warning("MORE GAMES: risorsa non trovata: " + PERCORSO_RISORSA);
-            return null;
-        }
-        return Instantiate(modello, Vector3.Zero, Quaternion.Identity);
-    }
+    public static SceneObject? Istanzia() => PannelloRisorsa.Istanzia(PERCORSO_RISORSA, "MORE GAMES");
 
     public static bool IsAttivo() => FindAnyObjectByType<MoreGames>() is not null;
 
@@ -115,6 +106,6 @@ public sealed class MoreGames : Component
     private void Distruggi()
     {
         TovaskFramework.Destroy(SceneObject);
-        MemoriaInutilizzata.Libera();
+        PannelloRisorsa.LiberaMemoria();
     }
 }
