@@ -1,7 +1,8 @@
 using Velmora.Engine;
-using Velmora.TestHost;
+using Velmora.Shared;
+using Velmora.Shared.Utilities;
 
-namespace Velmora.Shared.Tests;
+namespace Velmora.TestHost;
 
 /// <summary>
 /// The headless host (a new one starts the app layer afresh), the dispatcher started and its first frame

@@ -1,9 +1,9 @@
 using Velmora.Engine;
 using Velmora.Platform;
 using Velmora.Platform.Fakes;
-using Velmora.TestHost;
+using Velmora.Shared;
 
-namespace Velmora.Shared.Tests;
+namespace Velmora.TestHost;
 
 /// <summary>
 /// <see cref="SharedGame"/> with fakes of every device service installed, the user record and a remote
@@ -45,7 +45,8 @@ public sealed class ServicesGame : IDisposable
             Service.AnswerAll();
             Game.Frame();
         }
-        Assert.True(done(), "the condition did not hold within " + maxFrames + " frames");
+        if (!done())
+            throw new TimeoutException("the condition did not hold within " + maxFrames + " frames");
     }
 
     /// <summary>Lets the service answer and runs frames for <paramref name="seconds"/> of real time.</summary>
