@@ -4,7 +4,7 @@ namespace Velmora.Shared.Utilities;
 /// Lock-free subscription for static events: the new list is swapped in only if nobody changed the field
 /// since it was read, else the change is retried, so concurrent adds and removes are never lost.
 /// </summary>
-internal static class AtomicDelegate
+public static class AtomicDelegate
 {
     public static void Add<T>(ref T field, T? value) where T : Delegate
     {
