@@ -29,20 +29,22 @@ public sealed class Scores
     /// One entry per listed seat, keyed as listed (a team seat carries its team's score), in list order or,
     /// when <paramref name="ordered"/>, highest score first with ties kept in list order.
     /// </summary>
-    public Dictionary<Player, int> GetPlayersScore(IEnumerable<Player> playersSelection, bool ordered)
+    public OrderedDictionary<Player, int> GetPlayersScore(IEnumerable<Player> playersSelection, bool ordered)
     {
-        var entries = playersSelection.Select(player => (player, score: Get(player)));
+        var entries = playersSelection.Select(player => KeyValuePair.Create(player, Get(player)));
+        // OrderByDescending is stable, so a tie keeps the list's order.
         if (ordered)
-            entries = entries.OrderByDescending(entry => entry.score);
-        return entries.ToDictionary(entry => entry.player, entry => entry.score);
+            entries = entries.OrderByDescending(entry => entry.Value);
+        return new OrderedDictionary<Player, int>(entries);
     }
 
     /// <summary>The seats of <see cref="GetPlayersScore"/>, in its order, each with its dense position from 1.</summary>
-    public Dictionary<Player, int> GetPlayersWithPosition(IEnumerable<Player> playersSelection, bool ordered)
+    public OrderedDictionary<Player, int> GetPlayersWithPosition(IEnumerable<Player> playersSelection, bool ordered)
     {
         var scores = GetPlayersScore(playersSelection, ordered);
         var distinct = scores.Values.Distinct().ToArray();
-        return scores.ToDictionary(entry => entry.Key, entry => 1 + distinct.Count(score => score > entry.Value));
+        return new OrderedDictionary<Player, int>(
+            scores.Select(entry => KeyValuePair.Create(entry.Key, 1 + distinct.Count(score => score > entry.Value))));
     }
 
     int Store(Player player, int score) => scoresByPlayer[Key(player)] = Math.Max(0, score);

@@ -24,33 +24,32 @@ public class ScoresTests
     }
 
     [Theory]
-    [InlineData(3, "decrease", 5, 0)]
-    [InlineData(1, "increase", -4, 0)]
-    [InlineData(1, "increase", 4, 5)]
-    [InlineData(6, "decrease", 2, 4)]
-    [InlineData(6, "decrease", -2, 8)]
-    [InlineData(2, "set", -7, 0)]
-    [InlineData(2, "set", 9, 9)]
-    public void No_operation_stores_a_score_below_zero(int start, string operation, int amount, int expected)
+    [InlineData(3, -5, 0)]
+    [InlineData(1, -4, 0)]
+    [InlineData(1, 4, 5)]
+    [InlineData(6, -2, 4)]
+    public void Increase_and_decrease_store_and_return_a_score_never_below_zero(int start, int change, int expected)
     {
-        var scores = With(red: 0, blue: start);
+        var increased = With(red: 0, blue: start);
+        var decreased = With(red: 0, blue: start);
 
-        int? returned = operation switch
-        {
-            "increase" => scores.Increase(Player.BLUE, amount),
-            "decrease" => scores.Decrease(Player.BLUE, amount),
-            _ => Set(scores, amount),
-        };
-
-        Assert.Equal(expected, scores.Get(Player.BLUE));
-        if (returned is { } value)
-            Assert.Equal(expected, value);
+        Assert.Equal(expected, increased.Increase(Player.BLUE, change));
+        Assert.Equal(expected, decreased.Decrease(Player.BLUE, -change));
+        Assert.Equal(expected, increased.Get(Player.BLUE));
+        Assert.Equal(expected, decreased.Get(Player.BLUE));
+        Assert.Equal(0, increased.Get(Player.RED));
     }
 
-    static int? Set(Quillmates.Scores scores, int amount)
+    [Theory]
+    [InlineData(-7, 0)]
+    [InlineData(9, 9)]
+    public void Set_stores_a_score_never_below_zero(int score, int expected)
     {
-        scores.Set(Player.BLUE, amount);
-        return null;
+        var scores = With(red: 0, blue: 2);
+
+        scores.Set(Player.BLUE, score);
+
+        Assert.Equal(expected, scores.Get(Player.BLUE));
     }
 
     [Fact]
