@@ -11,7 +11,11 @@ public sealed class ShadowBehaviour : Component
 
     public Vector3 _positionOffset;
 
-    protected override void Awake() => _positionOffset = Transform.Position - _parentTransform!.Position;
+    protected override void Awake()
+    {
+        if (!_parentTransform) throw new InvalidOperationException("ShadowBehaviour needs its parent when it is created.");
+        _positionOffset = Transform.Position - _parentTransform!.Position;
+    }
 
     // Late, so the shadow follows moves the parent made in this frame's updates.
     protected override void LateUpdate()

@@ -57,4 +57,12 @@ public sealed class ShadowBehaviourTests : IDisposable
         Near(new Vector3(5.5f, 4.5f, 0.1f), shadow.Transform.Position);
         Assert.Empty(game.Problems);
     }
+
+    [Fact]
+    public void A_shadow_created_without_its_parent_says_so()
+    {
+        game.Create<ShadowBehaviour>("Shadow");
+
+        Assert.Contains(game.Problems, line => line.Text.Contains("ShadowBehaviour needs its parent when it is created."));
+    }
 }
