@@ -16,7 +16,7 @@ public static class VictoryViewsSetup
     /// <summary>Canvas units between the screen's edge or middle and a panel.</summary>
     const float PanelInset = 16f;
     const float MedalSize = 240f;
-    const float BandHeight = 150f;
+    const float BandHeight = 110f;
     const float WinnerTextSize = 84;
 
     static readonly Color textColor = Color.white;
@@ -126,9 +126,9 @@ public static class VictoryViewsSetup
         var system = Particles("Confetti", corner.Transform, new Vector2(0.5f, 0f), seat, VictoryArt.Confetti());
         system.Main.StartLifetime = new MinMaxCurve(1.4f, 2.2f);
         system.Main.StartSpeed = new MinMaxCurve(520f, 860f);
-        system.Main.StartSize = new MinMaxCurve(18f, 30f);
+        system.Main.StartSize = new MinMaxCurve(0.16f, 0.28f);
         system.Main.StartRotation = new MinMaxCurve(0f, 360f);
-        system.Main.GravityModifier = 55f;
+        system.Main.GravityModifier = 0.55f;
         system.Emission.RateOverTime = 40f;
         system.Shape.ShapeType = ParticleSystemShapeType.Cone;
         system.Shape.Angle = 28f;
@@ -145,7 +145,7 @@ public static class VictoryViewsSetup
         var system = Particles("Sparkles", corner.Transform, new Vector2(0.5f, 0.58f), seat, VictoryArt.Spark());
         system.Main.StartLifetime = new MinMaxCurve(0.7f, 1.2f);
         system.Main.StartSpeed = new MinMaxCurve(90f, 240f);
-        system.Main.StartSize = new MinMaxCurve(20f, 44f);
+        system.Main.StartSize = new MinMaxCurve(0.2f, 0.44f);
         system.Emission.RateOverTime = 24f;
         system.Shape.ShapeType = ParticleSystemShapeType.Circle;
         system.Shape.Radius = MedalSize * 0.5f;
@@ -153,7 +153,11 @@ public static class VictoryViewsSetup
         return system.SceneObject;
     }
 
-    /// <summary>A looping system in canvas units, placed by an anchor of the panel; it plays whenever it is switched on.</summary>
+    /// <summary>
+    /// A looping system placed by an anchor of the panel that plays whenever it is switched on. It moves in
+    /// the panel's own units; its particles' sizes are world units, for a screen of 100 canvas units per
+    /// world unit.
+    /// </summary>
     static ParticleSystem Particles(string name, Transform corner, Vector2 anchor, Player seat, Sprite sprite)
     {
         var box = Box(name, corner, anchor, Vector2.Zero);
