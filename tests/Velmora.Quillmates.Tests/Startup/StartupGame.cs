@@ -50,8 +50,11 @@ internal sealed class StartupGame : IDisposable
 
     public WebViewPopupView WebPage => Popups.GetPopupView<WebViewPopupView>()!;
 
-    /// <summary>The consent popup is open and its open animation has ended.</summary>
-    public bool WelcomeShown => PopupManager.instance is { initialized: true } && Welcome.isOpen && !Welcome.opening;
+    /// <summary>The consent popup is open and its open steps have ended.</summary>
+    public bool WelcomeShown => PopupManager.instance is { initialized: true } && Shown(Welcome);
+
+    /// <summary>The popup has run its open step (it is switched on) and its open animation has ended.</summary>
+    public static bool Shown(PopupView popup) => popup.isOpen && popup.SceneObject.ActiveSelf && !popup.opening;
 
     public bool Ready => checkpoints.Contains("MainView ready") && !View.loaderCover!.ActiveSelf;
 

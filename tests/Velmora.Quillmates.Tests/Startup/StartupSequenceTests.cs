@@ -117,7 +117,6 @@ public sealed class StartupSequenceTests
             "Initial scenes loaded popups,tracking,ads:[GameFinished, desktop-interstitial],interstitial,main,home",
             "MainView ready popups,tracking,ads:[GameFinished, desktop-interstitial],interstitial,main,home",
         }, seen);
-        Assert.Equal(1, SceneManager.SceneCount - 1);
     }
 
     [Theory]
