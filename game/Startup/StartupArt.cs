@@ -30,7 +30,7 @@ public static class StartupArt
     /// <summary>The game's name in warm gradient letters, a feather quill leaning on the last letter.</summary>
     public static Sprite Title() => Artwork.Sprite("startup/title", 1300, 320, p =>
     {
-        PaintQuill(p, 1130, 40);
+        PaintQuill(p, 1190, 30);
         p.Text("Quillmates", 620, 168, 190f, bold: true)
             .Outline(Artwork.Hex("#2b145c"), 20f)
             .Shadow(Artwork.Hex("#0c042290"), 18f, 0f, 14f);
