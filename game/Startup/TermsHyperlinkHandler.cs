@@ -23,7 +23,7 @@ public sealed class TermsHyperlinkHandler : AbstractHyperlinkHandler
                 PopupManager.instance!.OpenPopup(beforeOpenPrivacy ??= static popup => popup.InitializePrivacyPolicy());
                 break;
             default:
-                throw new ArgumentException("unknown link-id: " + linkID, nameof(linkID));
+                throw new ArgumentException("unknown link-id: " + linkID);
         }
     }
 }

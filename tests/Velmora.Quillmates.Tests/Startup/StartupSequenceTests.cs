@@ -50,10 +50,13 @@ public sealed class StartupSequenceTests
     {
         using var app = new StartupGame();
         app.ServeUntil(() => app.WelcomeShown);
-        app.Click(Button(app.Welcome, "Reject"));
-        app.ServeUntil(() => app.Ready);
+        app.Welcome.RejectPressed();
         Assert.False(User.instance.targetedAds);
         Assert.True(User.instance.startConsentGiven);
+        Assert.Equal("", User.instance.firstAppVersion);
+        app.Serve();
+        Assert.Equal(StartupGame.FirstVersion, User.instance.firstAppVersion);
+        app.ServeUntil(() => app.Ready);
 
         app.Relaunch("2.4.0");
         var opened = new List<string>();

@@ -71,7 +71,8 @@ public sealed class TermsLinksTests
         app.ClickAt(StartupGame.LinkPoint(text, linkId));
         app.Serve(10);
 
-        Assert.Contains(app.Game.Problems, line => line.Text.Contains("unknown link-id: " + linkId, StringComparison.Ordinal));
+        Assert.Contains(app.Game.Problems, line => line.Text.Contains("ArgumentException: unknown link-id: " + linkId + Environment.NewLine, StringComparison.Ordinal)
+            || line.Text.EndsWith("ArgumentException: unknown link-id: " + linkId, StringComparison.Ordinal));
         Assert.False(app.WebPage.isOpen);
         Assert.Empty(app.Fakes.UrlOpener.Asked);
     }
