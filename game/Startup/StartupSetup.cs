@@ -98,7 +98,7 @@ public static class StartupSetup
 
         var body = StartupUi.TranslatedLabel(StartupUi.Box("Text", c, 0f, 20f, 1080f, 340f), StartupTexts.WelcomeBody, 40, StartupArt.Ink, TextAnchor.MiddleCenter);
         body.LineSpacing = 1.15f;
-        // The links take clicks; the rest of the text lets them through to nothing.
+        // The text takes the clicks that its link handler reads; a click beside the links does nothing.
         body.RaycastTarget = true;
         body.SceneObject.AddComponent<TermsHyperlinkHandler>();
 
@@ -112,11 +112,10 @@ public static class StartupSetup
     {
         var (popup, card) = PopupFrame<WebViewPopupView>("WebView", parent, 1680f, 980f);
         var c = card.Transform;
-        popup.titleL10nUI = StartupUi.TranslatedLabel(StartupUi.Box("Title", c, 0f, 410f, 1400f, 100f), StartupTexts.TermsTitle, 60, StartupArt.Ink, style: FontStyle.Bold)
-            .GetComponent<Traduzione_UI>();
-        popup.titleL10nUI!.usaStringaGlobale = true;
         popup.termsL10n = StartupUi.Translated(StartupTexts.TermsTitle);
         popup.privacyPolicyL10n = StartupUi.Translated(StartupTexts.PrivacyTitle);
+        var title = StartupUi.Label(StartupUi.Box("Title", c, 0f, 410f, 1400f, 100f), 60, StartupArt.Ink, style: FontStyle.Bold);
+        popup.titleL10nUI = title.SceneObject.AddComponent<Traduzione_UI>();
         popup.titleL10nUI.assetTraduzione = popup.termsL10n;
 
         popup.contentRectTransform = StartupUi.Box("Content", c, 0f, -50f, 1560f, 800f);
