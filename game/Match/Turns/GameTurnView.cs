@@ -26,7 +26,7 @@ public class GameTurnView : Component
         TakeAnimation();
         if (!_turnObject!.ActiveSelf) _turnObject.SetActive(true);
         _isHiding = false;
-        _turnObject.Appari();
+        if (_turnAnimation) _turnAnimation!.Appari();
         if (_hideTurnMessage) StartRoutine(HideAfterCo(_hideTurnMessageAfterSeconds));
     }
 
@@ -34,7 +34,8 @@ public class GameTurnView : Component
     {
         if (_isHiding || !_turnObject || !_turnObject!.ActiveSelf) return;
         _isHiding = true;
-        _turnObject.Scompari(true);
+        if (_turnAnimation) _turnAnimation!.Scompari(true);
+        else _turnObject.SetActive(false);
     }
 
     public void SetTurnObjectScale(float scale)

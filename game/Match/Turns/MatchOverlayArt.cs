@@ -23,6 +23,8 @@ public static class MatchOverlayArt
         p.Circle(128f, 128f, 112f).Fill(Color.white).Shadow(new Color(0f, 0f, 0f, 0.35f), 10f, 0f, 6f);
         p.Circle(128f, 128f, 98f).Fill(Brush.Vertical(Lighter(colour), colour));
         p.Circle(100f, 96f, 34f).Fill(new Color(1f, 1f, 1f, 0.25f));
+        // A team's two seats share a colour; the second one carries its number.
+        if (seat.IsSecond()) p.Text("2", 128f, 128f, 120f, bold: true).Fill(Color.white).Shadow(new Color(0f, 0f, 0f, 0.3f), 6f, 0f, 4f);
     });
 
     /// <summary>The seat's announcement in its own colour.</summary>
