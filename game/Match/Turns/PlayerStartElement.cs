@@ -48,27 +48,21 @@ public class PlayerStartElement : Component
     }
 
     /// <summary>Grows at <paramref name="speed"/> × 100 scale units a second until exactly <see cref="_fullScale"/>.</summary>
-    public IEnumerator GrowCo(float speed)
-    {
-        while (Transform.LocalScale.X < _fullScale)
-        {
-            Transform.LocalScale += new Vector3(speed * 100f * Time.DeltaTime);
-            if (Transform.LocalScale.X >= _fullScale) break;
-            yield return null;
-        }
-        Transform.LocalScale = new Vector3(_fullScale);
-    }
+    public IEnumerator GrowCo(float speed) => ScaleToCo(_fullScale, speed);
 
     /// <summary>Shrinks at the same rate until exactly <see cref="_normalScale"/>.</summary>
-    public IEnumerator ShrinkCo(float speed)
+    public IEnumerator ShrinkCo(float speed) => ScaleToCo(_normalScale, speed);
+
+    IEnumerator ScaleToCo(float target, float speed)
     {
-        while (Transform.LocalScale.X > _normalScale)
+        float direction = target >= Transform.LocalScale.X ? 1f : -1f;
+        while ((target - Transform.LocalScale.X) * direction > 0f)
         {
-            Transform.LocalScale -= new Vector3(speed * 100f * Time.DeltaTime);
-            if (Transform.LocalScale.X <= _normalScale) break;
+            Transform.LocalScale += new Vector3(direction * speed * 100f * Time.DeltaTime);
+            if ((target - Transform.LocalScale.X) * direction <= 0f) break;
             yield return null;
         }
-        Transform.LocalScale = new Vector3(_normalScale);
+        Transform.LocalScale = new Vector3(target);
     }
 
     /// <summary>The chosen circle glides to the centre, announces its seat, then leaves.</summary>
