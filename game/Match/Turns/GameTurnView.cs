@@ -6,7 +6,8 @@ namespace Velmora.Quillmates;
 
 /// <summary>
 /// One seat's turn marker. Every show starts its own automatic hide and none is cancelled, so a marker shown
-/// again soon after is hidden by the earlier show's timer.
+/// again soon after is hidden by the earlier show's timer. The timers are this view's routines, so the marker
+/// object is a child of the view's object: switching it off leaves them running.
 /// </summary>
 public class GameTurnView : Component
 {
