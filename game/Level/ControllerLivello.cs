@@ -96,10 +96,11 @@ public partial class ControllerLivello : Component
 
     public void Tie(List<Player> winners, float tempoAttesa) => GameFinished(tempoAttesa, false);
 
-    public void SetControlliCPU()
-    {
-        if (controlliGiocatoreCPU) controlliGiocatoreCPU!.SetActive(!CPU);
-    }
+    /// <summary>Shows the blue seat's controls unless the computer plays it.</summary>
+    public void SetControlliCPU() => SetControlliCPU(!CPU);
 
-    public void SetControlliCPU(bool valore) => controlliGiocatoreCPU?.SetActive(valore);
+    public void SetControlliCPU(bool valore)
+    {
+        if (controlliGiocatoreCPU) controlliGiocatoreCPU!.SetActive(valore);
+    }
 }

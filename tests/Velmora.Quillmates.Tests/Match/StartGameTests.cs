@@ -126,4 +126,24 @@ public sealed class StartGameTests : IDisposable
         Assert.Contains(screen.Game.Problems, line => line.Text.Contains("Controller"));
         Assert.False(screen.RequireLevel.canTap);
     }
+
+    [Fact]
+    public void The_host_finds_its_container_and_its_countdown_and_draw_even_switched_off()
+    {
+        var hostObject = new SceneObject("Other host");
+        var other = hostObject.AddComponent<GameView>();
+        var container = new SceneObject("Container");
+        container.Transform.SetParent(hostObject.Transform, false);
+        var overlay = new SceneObject("Overlay");
+        overlay.Transform.SetParent(container.Transform, false);
+        var countdown = overlay.AddComponent<Countdown>();
+        var draw = overlay.AddComponent<PlayerStartSelection>();
+        overlay.SetActive(false);
+
+        other.UpdateReferences();
+
+        Assert.Same(container, other.container);
+        Assert.Same(countdown, other.countdown);
+        Assert.Same(draw, other.playerStartSelection);
+    }
 }
