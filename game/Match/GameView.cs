@@ -102,13 +102,13 @@ public partial class GameView : Component, IReferencesUpdater
 
         InitializeGame(gameInfo, playersCount);
         quitting = false;
-        // An exit from the last match must not reach this one's countdown.
-        GameCloseButtonView.Instance?.SetButtonActive(false);
         game = Instantiate(template);
         // The app's own listener stays the only one.
         foreach (var listener in game.GetComponentsInChildren<AudioListener>(includeInactive: true))
             Destroy(listener);
         Show(true);
+        // Only the end of the countdown enables it; a close button inside the container wakes with the show.
+        GameCloseButtonView.Instance?.SetButtonActive(false);
         gameStartedAt = ActiveSecondsSinceStartup();
         difficultyText = playersCount == 1 ? difficulty.ToString() : "";
         Tracking.instance.TrackLevelBegin(gameInfo.id, playersCount, difficultyText);

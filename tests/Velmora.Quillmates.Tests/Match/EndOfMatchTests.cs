@@ -190,4 +190,19 @@ public sealed class EndOfMatchTests : IDisposable
 
         Assert.Equal(["level_begin", "level_quit", "level_begin", "level_finished"], screen.LevelActions);
     }
+
+    [Fact]
+    public void The_close_button_shows_only_while_a_match_is_on_and_starts_with_an_empty_fill()
+    {
+        Assert.False(screen.CloseButton.SceneObject.ActiveInHierarchy);
+
+        Play();
+        Assert.True(screen.CloseButton.SceneObject.ActiveInHierarchy);
+        Assert.Same(screen.CloseButton, GameCloseButtonView.Instance);
+        Assert.Equal(0f, screen.Fill.FillAmount);
+
+        Host.Exit();
+        screen.Game.RunUntil(() => !Host.game, maxFrames: 40);
+        Assert.False(screen.CloseButton.SceneObject.ActiveInHierarchy);
+    }
 }

@@ -8,9 +8,10 @@ using Velmora.Tovask;
 namespace Velmora.Quillmates.Tests.Match.Fixture;
 
 /// <summary>
-/// The match screen headless: the host with its controller, container, countdown and draw, the close
-/// button with its fill, the home screen, and level tracking sending to a fake metrics transport. The
-/// fixture game is registered under <see cref="FixtureGame.Id"/>. Frames are 0.1 s of real time.
+/// The match screen headless as the scene builder makes it (the host with its controller, its container
+/// and the close button with its fill), plus a countdown, a draw, the home screen, and level tracking
+/// sending to a fake metrics transport. The fixture game is registered under <see cref="FixtureGame.Id"/>.
+/// Frames are 0.1 s of real time.
 /// </summary>
 public sealed class MatchScreen : IDisposable
 {
@@ -23,24 +24,14 @@ public sealed class MatchScreen : IDisposable
         SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
         FixtureGame.Register();
 
-        var hostObject = new SceneObject("GameView");
-        hostObject.SetActive(false);
-        Host = hostObject.AddComponent<GameView>();
-        hostObject.AddComponent<Controller>();
-        Child(hostObject, "Container").SetActive(false);
-        Child(hostObject, "Countdown").AddComponent<Countdown>();
-        Child(hostObject, "PlayerStartSelection").AddComponent<PlayerStartSelection>();
+        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
+        Host = MatchScreenSetup.Build(canvas.Transform);
+        Child(Host.SceneObject, "Countdown").AddComponent<Countdown>();
+        Child(Host.SceneObject, "PlayerStartSelection").AddComponent<PlayerStartSelection>();
         Host.UpdateReferences();
-        hostObject.SetActive(true);
-
-        var close = new SceneObject("Close button");
-        close.SetActive(false);
-        Fill = Child(close, "Fill").AddComponent<Image>();
-        Button = close.AddComponent<Bottone>();
-        CloseButton = close.AddComponent<GameCloseButtonView>();
-        CloseButton._closeButton = Button;
-        CloseButton._circleFill = Fill;
-        close.SetActive(true);
+        CloseButton = Host.container!.GetComponentInChildren<GameCloseButtonView>(includeInactive: true)!;
+        Button = CloseButton._closeButton!;
+        Fill = CloseButton._circleFill!;
 
         new SceneObject("MainView").AddComponent<MainView>();
         Game.Frame();
