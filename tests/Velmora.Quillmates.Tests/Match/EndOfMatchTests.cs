@@ -89,6 +89,7 @@ public sealed class EndOfMatchTests : IDisposable
             "{\"action\":\"level_quit\",\"env\":\"live\",\"os\":\"Android\",\"level_name\":\"Games/Fixture\",\"players_count\":2,\"difficulty\":\"\",\"play_time\":3.1}",
             screen.Metrics.SentJson.Last(json => json.Contains("level_quit")));
         screen.Game.RunFor(0.9);
+        Assert.InRange(screen.Loader.CoverAlpha, 0.85f, 0.95f);
         Assert.True(level.SceneObject);
         screen.Game.RunFor(0.3);
         Assert.False(level.SceneObject);

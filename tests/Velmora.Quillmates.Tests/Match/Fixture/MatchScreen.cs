@@ -9,9 +9,9 @@ namespace Velmora.Quillmates.Tests.Match.Fixture;
 
 /// <summary>
 /// The match screen headless as the scene builder makes it (the host with its controller, its container
-/// and the close button with its fill), plus a countdown, a draw, the home screen, and level tracking
-/// sending to a fake metrics transport. The fixture game is registered under <see cref="FixtureGame.Id"/>.
-/// Frames are 0.1 s of real time.
+/// and the close button with its fill), plus a countdown, a draw, the home screen, the loading cover and
+/// level tracking sending to a fake metrics transport. The fixture game is registered under
+/// <see cref="FixtureGame.Id"/>. Frames are 0.1 s of real time.
 /// </summary>
 public sealed class MatchScreen : IDisposable
 {
@@ -34,6 +34,7 @@ public sealed class MatchScreen : IDisposable
         Fill = CloseButton._circleFill!;
 
         new SceneObject("MainView").AddComponent<MainView>();
+        Loader = CoverLoader.Place();
         Game.Frame();
     }
 
@@ -42,6 +43,8 @@ public sealed class MatchScreen : IDisposable
     public TestGame Game => Services.Game;
 
     public GameView Host { get; }
+
+    public CoverLoader Loader { get; }
 
     public GameCloseButtonView CloseButton { get; }
 
