@@ -10,7 +10,8 @@ public sealed record HomeScreen(MainView MainView, HomePopupView HomePopup, Game
 /// <summary>
 /// Builds the home screen on a 1920 × 1080 canvas: the backdrop and title, the settings button, the
 /// players-count popup and the game list with one banner per record of <see cref="GameCatalogue.All"/>
-/// (so the catalogue is filled first). The popups register with the popup manager once it is initialised.
+/// (so the catalogue is filled first). The popups register with the popup manager once it is initialised;
+/// the manager then holds them under its own object, so that object sits on a canvas over the home screen.
 /// </summary>
 public static class HomeSetup
 {

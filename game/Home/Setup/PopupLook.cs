@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates;
@@ -13,12 +14,10 @@ internal static class PopupLook
         popup.SceneObject.SetActive(false);
         popup.SceneObject.AddComponent<CanvasGroup>();
         Transition(popup.SceneObject);
-        wrapper = HomeUi.Stretched(PopupViewWrapper, popup.Transform);
+        wrapper = HomeUi.Stretched(PopupView.WRAPPER_NAME, popup.Transform);
         wrapper.SceneObject.AddComponent<CanvasGroup>();
         return popup.SceneObject.AddComponent<T>();
     }
-
-    const string PopupViewWrapper = Velmora.Shared.PopupView.WRAPPER_NAME;
 
     static void Transition(SceneObject popup)
     {
