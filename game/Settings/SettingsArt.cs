@@ -37,11 +37,13 @@ public static class SettingsArt
         border: new Vector4(64));
 
     /// <summary>The title's ribbon.</summary>
-    public static Sprite Ribbon() => Artwork.Sprite("settings/ribbon", 160, 96, p =>
-    {
-        p.RoundedRect(8, 6, 144, 80, 40).Fill(Brush.Vertical(Violet, DeepViolet)).Shadow(Shade, 6, 0, 4);
-        p.RoundedRect(20, 12, 120, 24, 12).Fill(new Color(1f, 1f, 1f, 0.18f));
-    }, border: new Vector4(48));
+    public static Sprite Ribbon() => Artwork.Sprite("settings/ribbon", 160, 128, p =>
+        p.RoundedRect(8, 8, 144, 104, 40).Fill(Brush.Vertical(Artwork.Hex("#9479ff"), DeepViolet))
+            .Outline(new Color(1f, 1f, 1f, 0.35f), 3).Shadow(Shade, 6, 0, 4),
+        border: new Vector4(48));
+
+    /// <summary>A plain white square, tinted to shade the screen behind a popup.</summary>
+    public static Sprite Blank() => Artwork.Sprite("settings/blank", 8, 8, p => p.Clear(Color.white));
 
     /// <summary>A slider's empty groove.</summary>
     public static Sprite Track() => Artwork.Sprite("settings/track", 96, 40, p =>

@@ -52,7 +52,7 @@ public static class SettingsSetup
     public static SettingsPopupView BuildPopup(Transform parent)
     {
         var root = PopupRoot(SettingsName, parent);
-        Dress(Stretched("Dim", root, -400f), null, SettingsArt.Dim, raycastTarget: true);
+        Dress(Stretched("Dim", root), SettingsArt.Blank(), SettingsArt.Dim, raycastTarget: true);
 
         var panel = Image("Panel", root, SettingsArt.Panel(), (Screen.ReferenceWidth - PanelWidth) / 2f,
             (Screen.ReferenceHeight - PanelHeight) / 2f, PanelWidth, PanelHeight, Color.white, raycastTarget: true).RectTransform;
@@ -99,17 +99,17 @@ public static class SettingsSetup
         Action<SettingsPopupView, float> onChange)
     {
         float y = RowY(row);
-        RowHeading(panel, row, icon, text);
+        RowHeading(panel, row, icon, text, ControlX - LabelX - 20f);
         var slider = BuildSlider(text.Name + "Slider", panel, ControlX, y, ControlWidth, RowHeight);
         slider.OnValueChanged.AddPersistentListener(view, onChange);
         return slider;
     }
 
-    static void RowHeading(RectTransform panel, int row, Sprite icon, StringaTradotta text)
+    static void RowHeading(RectTransform panel, int row, Sprite icon, StringaTradotta text, float labelWidth)
     {
         float y = RowY(row);
         Image(text.Name + "Icon", panel, icon, 70f, y + 4f, 88f, 88f, Color.white);
-        Label(text.Name + "Label", panel, text, LabelX, y, ControlX - LabelX - 20f, RowHeight, 40, SettingsArt.Ink, TextAnchor.MiddleLeft);
+        Label(text.Name + "Label", panel, text, LabelX, y, labelWidth, RowHeight, 40, SettingsArt.Ink, TextAnchor.MiddleLeft);
     }
 
     static Slider BuildSlider(string name, RectTransform parent, float x, float y, float width, float height)
@@ -135,8 +135,9 @@ public static class SettingsSetup
     static void AdsRow(RectTransform panel, int row)
     {
         float y = RowY(row);
-        RowHeading(panel, row, SettingsArt.AdsIcon(), SettingsTexts.PersonalisedAds);
-        var box = Box("TargetedAds", panel, ControlX + ControlWidth - SwitchWidth, y + (RowHeight - SwitchHeight) / 2f, SwitchWidth, SwitchHeight);
+        float switchX = ControlX + ControlWidth - SwitchWidth;
+        RowHeading(panel, row, SettingsArt.AdsIcon(), SettingsTexts.PersonalisedAds, switchX - LabelX - 20f);
+        var box = Box("TargetedAds", panel, switchX, y + (RowHeight - SwitchHeight) / 2f, SwitchWidth, SwitchHeight);
         var hit = Dress(box, null, Color.clear, raycastTarget: true);
         SwitchLook(TargetedAdsButton.OFF_NAME, box, SettingsArt.SwitchOff, SettingsArt.KnobOff, -KnobTravel);
         SwitchLook(TargetedAdsButton.ON_NAME, box, SettingsArt.SwitchOn, SettingsArt.KnobOn, KnobTravel);
