@@ -22,8 +22,6 @@ public static class SettingsSetup
     const float LabelX = 180f;
     const float ControlX = 500f;
     const float ControlWidth = 430f;
-
-    // Sliders' steps run 0 to 1; the manager maps them onto its own ranges.
     const float SwitchWidth = 152f;
     const float SwitchHeight = 84f;
     const float KnobTravel = 34f;
@@ -52,7 +50,8 @@ public static class SettingsSetup
     public static SettingsPopupView BuildPopup(Transform parent)
     {
         var root = PopupRoot(SettingsName, parent);
-        Dress(Stretched("Dim", root), SettingsArt.Blank(), SettingsArt.Dim, raycastTarget: true);
+        // Wider than the screen, so it still covers it while the popup pops in from a smaller scale.
+        Dress(Stretched("Dim", root, -200f), SettingsArt.Blank(), SettingsArt.Dim, raycastTarget: true);
 
         var panel = Image("Panel", root, SettingsArt.Panel(), (Screen.ReferenceWidth - PanelWidth) / 2f,
             (Screen.ReferenceHeight - PanelHeight) / 2f, PanelWidth, PanelHeight, Color.white, raycastTarget: true).RectTransform;

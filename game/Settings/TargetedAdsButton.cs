@@ -33,11 +33,11 @@ public sealed class TargetedAdsButton : Component
     {
         onChild = Transform.Find(ON_NAME)?.SceneObject;
         offChild = Transform.Find(OFF_NAME)?.SceneObject;
-        onBackgroundImage = Part(onChild, BACKGROUND_NAME)?.GetComponent<Image>();
-        onCheckIconChild = Part(onChild, CHECK_ICON_NAME);
+        onBackgroundImage = ChildOf(onChild, BACKGROUND_NAME)?.GetComponent<Image>();
+        onCheckIconChild = ChildOf(onChild, CHECK_ICON_NAME);
         onCheckIconImage = onCheckIconChild?.GetComponent<Image>();
-        var offBackgroundImage = Part(offChild, BACKGROUND_NAME)?.GetComponent<Image>();
-        var offCheckIconChild = Part(offChild, CHECK_ICON_NAME);
+        var offBackgroundImage = ChildOf(offChild, BACKGROUND_NAME)?.GetComponent<Image>();
+        var offCheckIconChild = ChildOf(offChild, CHECK_ICON_NAME);
 
         backgroundColors = [offBackgroundImage?.Color ?? Color.clear, onBackgroundImage?.Color ?? Color.clear];
         checkIconColors = [offCheckIconChild?.GetComponent<Image>()?.Color ?? Color.clear, onCheckIconImage?.Color ?? Color.clear];
@@ -49,15 +49,18 @@ public sealed class TargetedAdsButton : Component
 
     protected override void OnEnable() => AnimateTo(User.instance.targetedAds, 0f);
 
-    /// <summary>Moves to the on or off look over <paramref name="duration"/> seconds; 0 applies it at the tweens' first step.</summary>
+    /// <summary>
+    /// Moves to the on or off look over <paramref name="duration"/> seconds; 0 applies it at the tweens' first
+    /// step. A look still on its way is dropped, so the last call wins.
+    /// </summary>
     public void AnimateTo(bool isOn, float duration)
     {
         int i = isOn ? 1 : 0;
-        TovaskTween.Colore(onBackgroundImage, backgroundColors[i], duration);
-        TovaskTween.Muovi(onCheckIconChild, localPositions[i], duration)
+        Replace(onBackgroundImage?.SceneObject, Tween.TipoTween.Colore, TovaskTween.Colore(onBackgroundImage, backgroundColors[i], duration));
+        Replace(onCheckIconChild, Tween.TipoTween.Muovi, TovaskTween.Muovi(onCheckIconChild, localPositions[i], duration)
             .SetLocalCoordinate(true)
-            .SetCurvaAnimazione(TipoCurvaAnimazione.Smooth);
-        TovaskTween.Colore(onCheckIconImage, checkIconColors[i], duration);
+            .SetCurvaAnimazione(TipoCurvaAnimazione.Smooth));
+        Replace(onCheckIconImage?.SceneObject, Tween.TipoTween.Colore, TovaskTween.Colore(onCheckIconImage, checkIconColors[i], duration));
     }
 
     public void Pressed()
@@ -68,5 +71,7 @@ public sealed class TargetedAdsButton : Component
         AnimateTo(user.targetedAds, PRESS_DURATION);
     }
 
-    static SceneObject? Part(SceneObject? child, string name) => child?.Transform.Find(name)?.SceneObject;
+    static void Replace(SceneObject? target, Tween.TipoTween kind, Tween tween) => TovaskTween.CancellaTranne(target, tween, kind);
+
+    static SceneObject? ChildOf(SceneObject? child, string name) => child?.Transform.Find(name)?.SceneObject;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Tests.Settings;
 
@@ -89,5 +90,29 @@ public sealed class SettingsPopupTests : IDisposable
 
         Assert.False(scene.Popup.isOpen);
         Assert.Empty(scene.Game.Problems);
+    }
+
+    [Fact]
+    public void Both_popups_pop_in_to_their_rest_size_and_out_until_switched_off()
+    {
+        foreach (PellavinePopupView popup in new PellavinePopupView[] { scene.Popup, scene.Toast })
+        {
+            var transition = popup.GetComponent<Transizione>()!;
+            var group = popup.GetComponent<CanvasGroup>()!;
+            bool shown = false, hidden = false;
+
+            transition.Appari(() => shown = true);
+            scene.Game.Frame();
+            Assert.True(popup.Transform.LocalScale.X < 1f && group.Alpha < 1f);
+            scene.Game.RunFor(0.5);
+            Assert.True(shown);
+            Assert.Equal(Vector3.One, popup.Transform.LocalScale);
+            Assert.Equal(1f, group.Alpha);
+
+            transition.Scompari(() => hidden = true);
+            scene.Game.RunFor(0.5);
+            Assert.True(hidden);
+            Assert.False(popup.SceneObject.ActiveSelf);
+        }
     }
 }

@@ -11,9 +11,11 @@ namespace Velmora.Quillmates.Tests.Settings;
 /// </summary>
 internal sealed class SettingsScene : IDisposable
 {
-    public SettingsScene()
+    /// <param name="beforeBuild">Runs once the run's services exist, before anything of the scene is made.</param>
+    public SettingsScene(Action? beforeBuild = null)
     {
         Services = new ServicesGame(frameTime: 0.05f);
+        beforeBuild?.Invoke();
         new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
         var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
         var popups = new SceneObject("Popups", typeof(RoutineQueueComponent));

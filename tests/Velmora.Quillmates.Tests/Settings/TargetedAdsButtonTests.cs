@@ -6,7 +6,7 @@ namespace Velmora.Quillmates.Tests.Settings;
 
 public sealed class TargetedAdsButtonTests : IDisposable
 {
-    readonly SettingsScene scene = new();
+    SettingsScene scene = new();
 
     public void Dispose() => scene.Dispose();
 
@@ -31,10 +31,18 @@ public sealed class TargetedAdsButtonTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Shown_it_takes_the_stored_choice_s_look_at_once(bool targetedAds)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    // Stored before the popup manager registers the popup, which switches it on and off once.
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Shown_it_takes_the_stored_choice_s_look_at_once(bool targetedAds, bool storedFirst)
     {
+        if (storedFirst)
+        {
+            scene.Dispose();
+            scene = new SettingsScene(() => User.instance.targetedAds = targetedAds);
+        }
         User.instance.targetedAds = targetedAds;
 
         scene.OpenSettings();
@@ -69,5 +77,22 @@ public sealed class TargetedAdsButtonTests : IDisposable
         Assert.Equal(saves + 2, scene.Prefs.SaveCount);
         Assert.Equal(Switch.localPositions[0].X, KnobX, 3);
         Near(SettingsArt.SwitchOff, Switch.onBackgroundImage!.Color);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Of_two_looks_asked_for_in_one_frame_the_last_one_stays(bool last)
+    {
+        scene.OpenSettings();
+
+        Switch.AnimateTo(!last, 0f);
+        Switch.AnimateTo(last, 0f);
+        scene.Game.RunFor(0.5);
+
+        int i = last ? 1 : 0;
+        Near(Switch.backgroundColors[i], Switch.onBackgroundImage!.Color);
+        Near(Switch.checkIconColors[i], Switch.onCheckIconImage!.Color);
+        Assert.Equal(Switch.localPositions[i].X, KnobX, 3);
     }
 }
