@@ -23,8 +23,7 @@ public sealed class ToastPopupView : PellavinePopupView
     public static void ShowToast(StringaTradotta stringaTradotta)
     {
         var manager = PopupManager.instance;
-        var toast = manager is { initialized: true } ? manager.GetPopupView<ToastPopupView>(allowNull: true) : null;
-        if (manager is null || toast is null)
+        if (manager is not { initialized: true } || manager.GetPopupView<ToastPopupView>(allowNull: true) is not { } toast)
         {
             Log.Warning(CANNOT_SHOW_WARNING);
             return;
