@@ -26,7 +26,7 @@ internal static class SeatFingerSteps
             if (distance <= SamePlace) continue;
             float cos = Vector2.Dot(offset / distance, dir);
             if (cos < minCos) continue;
-            float score = distance * (2f - cos);
+            float score = distance / (cos * cos);
             if (score < bestScore)
             {
                 bestScore = score;
