@@ -138,7 +138,7 @@ internal sealed class InputScript
                 steps.Add(new ScriptStep(at, ScriptAction.MouseDown, number));
                 int moves = Math.Max(1, (int)Math.Ceiling(seconds / FrameSeconds));
                 for (int m = 1; m <= moves; m++)
-                    steps.Add(new ScriptStep(at + seconds * m / moves, ScriptAction.MouseMove, number, Position: Vector2.Lerp(from, to, m / (float)moves)));
+                    steps.Add(new ScriptStep(m == moves ? at + seconds : at + seconds * m / moves, ScriptAction.MouseMove, number, Position: Vector2.Lerp(from, to, m / (float)moves)));
                 steps.Add(new ScriptStep(at + seconds, ScriptAction.MouseUp, number));
                 return null;
             default:

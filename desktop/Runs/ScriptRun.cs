@@ -41,7 +41,7 @@ internal sealed class ScriptRun : IRunObserver, IDisposable
     /// <summary>Puts in the keys and mouse held after every input step due by the frame's time, in place of the devices'; a screenshot step holds back the steps after it.</summary>
     public void Feed(InputState state)
     {
-        for (; next < script.Steps.Count && script.Steps[next].Time <= Clock.Now; next++)
+        for (; next < script.Steps.Count && Due(script.Steps[next]); next++)
         {
             var step = script.Steps[next];
             if (step.Action == ScriptAction.Screenshot) break;
@@ -56,7 +56,7 @@ internal sealed class ScriptRun : IRunObserver, IDisposable
     public void FrameDone(Func<string, bool> save)
     {
         frames++;
-        if (next < script.Steps.Count && script.Steps[next] is { Action: ScriptAction.Screenshot } shot && shot.Time <= Clock.Now)
+        if (next < script.Steps.Count && script.Steps[next] is { Action: ScriptAction.Screenshot } shot && Due(shot))
         {
             if (save(shot.Path!)) Console.WriteLine($"Script run: screenshot saved to {Path.GetFullPath(shot.Path!)}.");
             else failedSteps.Add($"line {shot.Line}: the screenshot could not be saved to {shot.Path}");
@@ -97,6 +97,9 @@ internal sealed class ScriptRun : IRunObserver, IDisposable
     }
 
     public void Dispose() => EngineLog.LineReceived -= Record;
+
+    // The clock sums frame times, which a step's decimal time may miss by a rounding.
+    private bool Due(ScriptStep step) => step.Time <= Clock.Now + 1e-6;
 
     private void Apply(ScriptStep step)
     {
