@@ -8,6 +8,7 @@ namespace Velmora.Desktop;
 /// takes its snapshot, it drives every seat a person plays and then takes those seats' keys out of the
 /// state, so a game's own key listener never hears a key a seat uses. A seat the computer plays, or a
 /// seat out of the match, is not driven and its keys pass on. The mouse is left alone, for everyone.
+/// When seats start playing (a match begins), <c>onSeatsStart</c> hears which, so their keys can be shown.
 /// </summary>
 internal sealed class SeatControls
 {
@@ -15,15 +16,18 @@ internal sealed class SeatControls
     private readonly ISeatControlSource controls;
     private readonly Dictionary<Player, SeatDriver> drivers = new();
     private readonly List<Player> gone = new();
+    private readonly Action<IReadOnlyList<Player>>? onSeatsStart;
 
-    public SeatControls(ISeatRoster roster, ISeatControlSource controls)
+    public SeatControls(ISeatRoster roster, ISeatControlSource controls, Action<IReadOnlyList<Player>>? onSeatsStart = null)
     {
         this.roster = roster;
         this.controls = controls;
+        this.onSeatsStart = onSeatsStart;
     }
 
-    /// <summary>The match screen's seats and views.</summary>
-    public static SeatControls ForMatches() => new(new MatchRoster(), SeatTaggedControls.ForMatchViews() ?? SeatTaggedControls.WithoutViews());
+    /// <summary>The match screen's seats and views; each match opens with its seats' keys on show.</summary>
+    public static SeatControls ForMatches() => new(new MatchRoster(), SeatTaggedControls.ForMatchViews() ?? SeatTaggedControls.WithoutViews(),
+        seats => SeatKeysHint.Show(seats));
 
     public SeatDriver? DriverOf(Player seat) => drivers.GetValueOrDefault(seat);
 
@@ -39,6 +43,7 @@ internal sealed class SeatControls
             drivers.Remove(seat);
         }
         if (seats.Count == 0) return;
+        if (drivers.Count == 0) onSeatsStart?.Invoke(seats);
 
         controls.Refresh();
         var pads = SeatPads.Assign(seats, state);
