@@ -19,6 +19,14 @@ internal static class DesktopProgram
         if (measurer is null)
             EngineLog.Warning("No system font was found: text is drawn with the built-in font.");
 
+        // A script with mistakes is refused before any window opens.
+        using var script = options.ScriptPath is { } scriptPath ? ScriptRunLoader.Load(scriptPath) : null;
+        if (options.ScriptPath is not null && script is null)
+        {
+            EngineLog.CloseFile();
+            return 2;
+        }
+
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, Application.ProductName);
         if (window is null)
         {
@@ -29,12 +37,6 @@ internal static class DesktopProgram
 
         using var audio = RaylibAudioOutput.Open();
         using var smoke = options.SmokeSeconds is { } seconds ? new SmokeRun(seconds, options.ScreenshotPath) : null;
-        using var script = options.ScriptPath is { } scriptPath ? ScriptRunLoader.Load(scriptPath) : null;
-        if (options.ScriptPath is not null && script is null)
-        {
-            EngineLog.CloseFile();
-            return 2;
-        }
         // The extra sprites go into the placeholder scene only, so the test scenes report none.
         string? testScene = TestScenes.Chosen(options);
         int? extraSprites = testScene is not null ? null : options.BenchSprites;

@@ -70,8 +70,12 @@ internal sealed class SeatDriver
 
     private void Steer(JoystickMobile? joystick, Vector2 direction)
     {
-        if (heldJoystick != null && heldJoystick != joystick) heldJoystick.SetDaComandi(Vector2.Zero, false);
-        if (heldJoystick == null || heldJoystick != joystick) heldJoystick = null;
+        if (heldJoystick != joystick)
+        {
+            // The joystick held is gone or another took its place: let go of it.
+            if (heldJoystick != null) heldJoystick.SetDaComandi(Vector2.Zero, false);
+            heldJoystick = null;
+        }
         if (joystick is null) return;
         bool held = direction != Vector2.Zero;
         if (!held && heldJoystick is null) return;

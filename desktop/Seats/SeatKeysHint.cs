@@ -64,7 +64,7 @@ internal sealed class SeatKeysHint : Component
     public static string Row(Player seat)
     {
         var keys = SeatBindings.KeysOf(seat);
-        return $"{Name(seat)}: move {keys.MoveLabel}, button {SeatBindings.Label(keys.Action)}, second button {SeatBindings.Label(keys.Second)}";
+        return $"{SeatName(seat)}: move {keys.MoveLabel}, button {SeatBindings.Label(keys.Action)}, second button {SeatBindings.Label(keys.Second)}";
     }
 
     protected override void Update()
@@ -74,7 +74,7 @@ internal sealed class SeatKeysHint : Component
         if (elapsed >= seconds) Destroy(SceneObject);
     }
 
-    private static string Name(Player seat) => seat switch
+    private static string SeatName(Player seat) => seat switch
     {
         Player.RED2 => "Red 2",
         Player.BLUE2 => "Blue 2",
