@@ -1,3 +1,4 @@
+using System.Numerics;
 using Velmora.Engine;
 
 namespace Velmora.Desktop;
@@ -8,9 +9,9 @@ internal sealed record SeatKeyGroup(KeyCode Up, KeyCode Left, KeyCode Down, KeyC
     public IReadOnlyList<KeyCode> All => [Up, Left, Down, Right, Action, Second];
 
     /// <summary>Held direction keys as a direction of length 1 (or 0): the keys give full deflection.</summary>
-    public System.Numerics.Vector2 Direction(Func<KeyCode, bool> held)
+    public Vector2 Direction(Func<KeyCode, bool> held)
     {
-        var d = new System.Numerics.Vector2((held(Right) ? 1f : 0f) - (held(Left) ? 1f : 0f), (held(Up) ? 1f : 0f) - (held(Down) ? 1f : 0f));
-        return d == System.Numerics.Vector2.Zero ? d : System.Numerics.Vector2.Normalize(d);
+        var d = new Vector2((held(Right) ? 1f : 0f) - (held(Left) ? 1f : 0f), (held(Up) ? 1f : 0f) - (held(Down) ? 1f : 0f));
+        return d == Vector2.Zero ? d : Vector2.Normalize(d);
     }
 }
