@@ -41,12 +41,12 @@ public sealed class GameDifficultySlider : Component
     public Vector3 _textRotationOnEasy;
     public Vector3 _textRotationOnHard;
 
-    float _sliderTargetValue;
+    float _sliderTargetValue = 0.5f;
     bool _sliderIsPressed;
     bool _updateSliderAnimation;
     string? _emojiAnimationName;
 
-    public Difficulty DifficultySelected { get; private set; }
+    public Difficulty DifficultySelected { get; private set; } = Difficulty.Medium;
 
     /// <summary>Where the value glides to once released.</summary>
     public float sliderTargetValue => _sliderTargetValue;

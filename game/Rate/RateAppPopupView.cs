@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Shared;
-using Velmora.Shared.Utilities;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates;
@@ -57,7 +56,8 @@ public sealed class RateAppPopupView : PellavinePopupView
             TovaskTween.Cancella(lit);
             float shown = number <= STARS_LIT_AT_OPEN ? 1f : 0f;
             lit.Transform.LocalScale = new Vector3(shown);
-            SceneObjectUtil.SetAlpha(lit.GetComponent<Graphic>(), shown);
+            if (lit.GetComponent<Graphic>() is { } graphic)
+                graphic.Color = graphic.Color.WithAlpha(shown);
         }
     }
 
