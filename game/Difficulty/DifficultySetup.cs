@@ -50,8 +50,8 @@ public static class DifficultySetup
 
     static void Header(GameDifficultyPopupView popup, Image card)
     {
-        float headerY = CardHeight / 2f - HeaderHeight / 2f;
-        var mask = Picture("GameGraphicMask", card, PopupArt.Header(), 0f, headerY, CardWidth, HeaderHeight, Artwork.Hex("#7b5cff"));
+        float headerY = CardHeight / 2f - PopupArt.CardTopInset - HeaderHeight / 2f;
+        var mask = Picture("GameGraphicMask", card, PopupArt.Header(), 0f, headerY, CardWidth - 2f * PopupArt.CardInset, HeaderHeight, Artwork.Hex("#7b5cff"));
         popup._gameGraphicMask = mask;
         // The game's icon again, large and faint in the band's corner.
         var graphic = Picture("GameGraphicIcon", mask, null, CardWidth / 2f - 170f, -10f, 300f, 300f, new Color(1f, 1f, 1f, 0.28f));
@@ -77,9 +77,9 @@ public static class DifficultySetup
         slider._colorHard = DifficultyArt.Hard;
         slider._sliderVelocityLerp = 12f;
         slider._changeColorsCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
-        slider._textEasyAlphaCurve = new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.5f, 0.35f), new Keyframe(1f, 0.15f));
+        slider._textEasyAlphaCurve = new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.5f, 0.35f), new Keyframe(1f, 0f));
         slider._textMediumAlphaCurve = new AnimationCurve(new Keyframe(0f, 0.35f), new Keyframe(0.5f, 1f), new Keyframe(1f, 0.35f));
-        slider._textHardAlphaCurve = new AnimationCurve(new Keyframe(0f, 0.15f), new Keyframe(0.5f, 0.35f), new Keyframe(1f, 1f));
+        slider._textHardAlphaCurve = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.5f, 0.35f), new Keyframe(1f, 1f));
         // The ring turns the chosen label to the top: easy sits one step anticlockwise of the top, hard one step clockwise.
         slider._textRotationOnEasy = new Vector3(0f, 0f, -RingStep);
         slider._textRotationOnHard = new Vector3(0f, 0f, RingStep);
@@ -132,7 +132,8 @@ public static class DifficultySetup
         var fill = Dress(Stretched("Fill", fillArea), DifficultyArt.Bar());
         slider._imagesToColor.Add(fill);
 
-        var handleArea = Box("Handle Slide Area", track, 0f, 0f, SliderWidth - 60f, 60f);
+        // No height of its own, so the handle keeps its square size where the slider anchors it.
+        var handleArea = Box("Handle Slide Area", track, 0f, 0f, SliderWidth - 60f, 0f);
         var handle = Picture("Handle", handleArea, DifficultyArt.Knob(), 0f, 0f, 120f, 120f);
         var dot = Picture("HandleDot", handle, DifficultyArt.KnobDot(), 0f, 3f, 54f, 54f);
         slider._imagesToColor.Add(dot);
@@ -155,7 +156,7 @@ public static class DifficultySetup
 
     static void Play(GameDifficultyPopupView popup, GameDifficultySlider slider, Image card)
     {
-        var lip = Picture("PlayLip", card, PopupArt.PillLip(), 0f, PlayY - 10f, 420f, 126f);
+        var lip = Picture("PlayLip", card, PopupArt.PillLip(), 0f, PlayY - 10f, 432f, 128f);
         slider._imagesToColorBlack.Add(lip);
         var play = Pressable("Play", card, PopupArt.Pill(), 0f, PlayY, 420f, 120f);
         slider._imagesToColor.Add((Image)play.TargetGraphic!);

@@ -13,7 +13,11 @@ internal static class PopupArt
     public static readonly Color Ink = Artwork.Hex("#2b2350");
     public static readonly Color Muted = Artwork.Hex("#6e6790");
 
-    public static Sprite Backdrop() => Artwork.Sprite("popup/backdrop", 8, 8, p => p.Clear(Color.white));
+    public static Sprite Backdrop() => Artwork.Sprite("popup/backdrop", 8, 8, p => p.Rect(0, 0, 8, 8).Fill(Color.white));
+
+    /// <summary>Canvas units between the card sprite's edges and its white body, left and right and at the top (its shadow lies below).</summary>
+    public const float CardInset = 20f;
+    public const float CardTopInset = 14f;
 
     /// <summary>A rounded white card with a soft shadow, sliced.</summary>
     public static Sprite Card() => Artwork.Sprite("popup/card", 192, 192, p =>

@@ -16,7 +16,7 @@ public static class RateSetup
     const float CardWidth = 1040f;
     const float CardHeight = 720f;
     const float HeaderHeight = 210f;
-    const float StarsY = -20f;
+    const float StarsY = -45f;
     const float StarSize = 160f;
     const float StarSpacing = 180f;
 
@@ -31,17 +31,18 @@ public static class RateSetup
         popup.starAppearAnimationCurve = CurvaAnimazione.BackOut();
 
         var card = Picture("Card", wrapper, PopupArt.Card(), 0f, 0f, CardWidth, CardHeight);
-        var header = Picture("Header", card, PopupArt.Header(), 0f, CardHeight / 2f - HeaderHeight / 2f, CardWidth, HeaderHeight, RateArt.Band);
+        var header = Picture("Header", card, PopupArt.Header(), 0f, CardHeight / 2f - PopupArt.CardTopInset - HeaderHeight / 2f,
+            CardWidth - 2f * PopupArt.CardInset, HeaderHeight, RateArt.Band);
         Picture("Heart", header, RateArt.Heart(), -CardWidth / 2f + 130f, 6f, 150f, 150f).Transform.LocalEulerAngles = new Vector3(0f, 0f, 10f);
         Translated("Title", header, "Having fun?", "Ti stai divertendo?", 40f, 6f, 760f, 90f, 64, Color.white, FontStyle.Bold)
             .SceneObject.AddComponent<Shadow>();
-        Translated("Question", card, "How many stars would you give us?", "Quante stelle ci daresti?", 0f, 150f, 900f, 60f, 36, PopupArt.Muted);
+        Translated("Question", card, "How many stars would you give us?", "Quante stelle ci daresti?", 0f, 90f, 900f, 60f, 36, PopupArt.Muted);
 
         popup.stars = new SceneObject[RateAppPopupView.STARS_COUNT];
         for (int number = 1; number <= RateAppPopupView.STARS_COUNT; number++)
             popup.stars[number - 1] = Star(popup, card, number);
 
-        Picture("LaterLip", card, PopupArt.PillLip(), 0f, -242f, 340f, 116f, RateArt.Later * new Color(0.72f, 0.72f, 0.72f, 1f));
+        Picture("LaterLip", card, PopupArt.PillLip(), 0f, -242f, 352f, 118f, RateArt.Later * new Color(0.72f, 0.72f, 0.72f, 1f));
         var later = Pressable("Later", card, PopupArt.Pill(), 0f, -232f, 340f, 110f, RateArt.Later);
         later.OnClick.AddPersistentListener(popup, static p => p.LaterPressed());
         Translated("Label", later, "Later", "Più tardi", 0f, 2f, 300f, 80f, 46, Color.white, FontStyle.Bold).SceneObject.AddComponent<Shadow>();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Velmora.Engine;
 using Velmora.Platform;
 using Velmora.Platform.Fakes;
@@ -19,6 +20,10 @@ sealed class ShellPopupScene : IDisposable
         Services = new ServicesGame(settings: settings ?? new PlatformSettings { StorePageUrl = StorePage });
         var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
         var popups = new SceneObject("Popups", typeof(RoutineQueueComponent));
+        var area = popups.AddComponent<RectTransform>();
+        area.AnchorMin = Vector2.Zero;
+        area.AnchorMax = Vector2.One;
+        area.SizeDelta = Vector2.Zero;
         popups.Transform.SetParent(canvas.Transform, false);
         Manager = popups.AddComponent<PopupManager>();
         Difficulty = DifficultySetup.BuildPopup(Manager);
