@@ -15,6 +15,9 @@ public static class DifficultySetup
 {
     public const string ObjectName = "GameDifficulty";
 
+    /// <summary>The name the back key looks for.</summary>
+    public const string CloseButtonName = "CloseButton";
+
     const float CardWidth = 1180f;
     const float CardHeight = 860f;
     const float HeaderHeight = 250f;
@@ -43,7 +46,7 @@ public static class DifficultySetup
         Slider(slider, card);
         Play(popup, slider, card);
 
-        var close = Pressable("Close", card, PopupArt.Close(), CardWidth / 2f - 40f, CardHeight / 2f - 30f, 120f, 120f);
+        var close = Pressable(CloseButtonName, card, PopupArt.Close(), CardWidth / 2f - 40f, CardHeight / 2f - 30f, 120f, 120f);
         close.OnClick.AddPersistentListener(popup, static p => p.ClosePressed());
         return popup;
     }

@@ -13,6 +13,9 @@ public static class RateSetup
 {
     public const string ObjectName = "RateApp";
 
+    /// <summary>Later is the prompt's way out, so the back key, which looks for this name, presses it.</summary>
+    public const string LaterButtonName = "CloseButton";
+
     const float CardWidth = 1040f;
     const float CardHeight = 720f;
     const float HeaderHeight = 210f;
@@ -43,7 +46,7 @@ public static class RateSetup
             popup.stars[number - 1] = Star(popup, card, number);
 
         Picture("LaterLip", card, PopupArt.PillLip(), 0f, -242f, 352f, 118f, RateArt.Later * new Color(0.72f, 0.72f, 0.72f, 1f));
-        var later = Pressable("Later", card, PopupArt.Pill(), 0f, -232f, 340f, 110f, RateArt.Later);
+        var later = Pressable(LaterButtonName, card, PopupArt.Pill(), 0f, -232f, 340f, 110f, RateArt.Later);
         later.OnClick.AddPersistentListener(popup, static p => p.LaterPressed());
         Translated("Label", later, "Later", "Più tardi", 0f, 2f, 300f, 80f, 46, Color.white, FontStyle.Bold).SceneObject.AddComponent<Shadow>();
         return popup;

@@ -105,7 +105,7 @@ public sealed class GameDifficultyPopupViewTests : IDisposable
         scene.Game.RunFor(1);
         OpenFor(Frogs());
 
-        ShellPopupScene.Press(Popup, "Wrapper/Card/Close");
+        ShellPopupScene.Press(Popup, "Wrapper/Card/" + DifficultySetup.CloseButtonName);
         scene.Game.RunFor(2);
 
         Assert.Equal(["GamesListPopupView"], scene.Manager.openPopupNames);

@@ -16,7 +16,7 @@ public sealed class RateAppPopupViewTests : IDisposable
 
     void PressStar(int number) => ShellPopupScene.Press(Prompt, "Wrapper/Card/Star" + number);
 
-    void PressLater() => ShellPopupScene.Press(Prompt, "Wrapper/Card/Later");
+    void PressLater() => ShellPopupScene.Press(Prompt, "Wrapper/Card/" + RateSetup.LaterButtonName);
 
     /// <summary>Whether each lit star shows, as "1 1 0 0 0" for stars 1 to 5.</summary>
     string LitStars() => string.Join(" ", Prompt.stars.Select((star, i) =>
