@@ -3,6 +3,7 @@ using Velmora.Engine;
 using Velmora.Platform;
 using Velmora.Platform.Fakes;
 using Velmora.Shared;
+using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Tests;
 
@@ -31,6 +32,8 @@ sealed class ShellPopupScene : IDisposable
         var list = new SceneObject("GamesList");
         list.Transform.SetParent(popups.Transform, false);
         list.SetActive(false);
+        list.AddComponent<RectTransform>();
+        list.AddComponent<Transizione>();
         List = list.AddComponent<GamesListPopupView>();
         Host = new SceneObject("GameView").AddComponent<GameView>();
         Main = new SceneObject("MainView").AddComponent<MainView>();
