@@ -17,7 +17,7 @@ internal static class DifficultyArt
     {
         p.RoundedRect(2, 2, 124, 60, 30).Fill(Color.white);
         p.RoundedRect(10, 8, 108, 14, 7).Fill(Artwork.Hex("#ffffff55"));
-    }, border: new System.Numerics.Vector4(32));
+    }, border: new System.Numerics.Vector4(32, 20, 32, 20));
 
     /// <summary>The knob: a white disc with a soft shadow and a ring for the tint inside.</summary>
     public static Sprite Knob() => Artwork.Sprite("difficulty/knob", 160, 160, p =>

@@ -56,8 +56,9 @@ public static class DifficultySetup
         float headerY = CardHeight / 2f - PopupArt.CardTopInset - HeaderHeight / 2f;
         var mask = Picture("GameGraphicMask", card, PopupArt.Header(), 0f, headerY, CardWidth - 2f * PopupArt.CardInset, HeaderHeight, Artwork.Hex("#7b5cff"));
         popup._gameGraphicMask = mask;
-        // The game's icon again, large and faint in the band's corner.
-        var graphic = Picture("GameGraphicIcon", mask, null, CardWidth / 2f - 170f, -10f, 300f, 300f, new Color(1f, 1f, 1f, 0.28f));
+        mask.SceneObject.AddComponent<RectMask>();
+        // The game's icon again, large and faint in the band's corner, cut off by the band.
+        var graphic = Picture("GameGraphicIcon", mask, null, CardWidth / 2f - 190f, -30f, 320f, 320f, new Color(1f, 1f, 1f, 0.28f));
         graphic.PreserveAspect = true;
         graphic.Transform.LocalEulerAngles = new Vector3(0f, 0f, -12f);
         popup._gameGraphicIcon = graphic;

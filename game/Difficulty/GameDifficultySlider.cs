@@ -61,7 +61,8 @@ public sealed class GameDifficultySlider : Component
         {
             _emojiAnimationName = emoji.Name;
             emoji.Speed = 0f;
-            // Held at its last pose instead of stopping there, so the hard end of the slider keeps its face.
+            // Playing at speed 0 so its pose follows the time the slider sets, and held at its last pose
+            // instead of stopping there, so the hard end of the slider keeps its face.
             emoji.WrapMode = AnimationWrapMode.ClampForever;
             emoji.Enabled = true;
         }

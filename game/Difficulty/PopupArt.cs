@@ -34,16 +34,19 @@ internal static class PopupArt
             p.Circle(x, y, r).Fill(Artwork.Hex("#ffffff66"));
     }, border: new Vector4(64, 8, 64, 64));
 
+    // A few rows of the middle are left unsliced, so a pill drawn taller than its art has sides to stretch.
+    static readonly Vector4 PillBorder = new(60, 56, 60, 56);
+
     /// <summary>A glossy pill: lighter at the top, with a shine line.</summary>
     public static Sprite Pill() => Artwork.Sprite("popup/pill", 192, 120, p =>
     {
         p.RoundedRect(4, 4, 184, 104, 52).Fill(Brush.Vertical(Color.white, Artwork.Hex("#dcdcdc")));
         p.RoundedRect(24, 14, 144, 22, 11).Fill(Artwork.Hex("#ffffff88"));
-    }, border: new Vector4(60));
+    }, border: PillBorder);
 
     /// <summary>The pill's lip, drawn a little lower behind it, tinted darker.</summary>
     public static Sprite PillLip() => Artwork.Sprite("popup/pill-lip", 192, 120, p =>
-        p.RoundedRect(4, 4, 184, 112, 54).Fill(Color.white).Shadow(Artwork.Hex("#00000040"), 6, 0, 3), border: new Vector4(60));
+        p.RoundedRect(4, 4, 184, 112, 54).Fill(Color.white).Shadow(Artwork.Hex("#00000040"), 6, 0, 3), border: PillBorder);
 
     /// <summary>A round red button with a white cross.</summary>
     public static Sprite Close() => Artwork.Sprite("popup/close", 128, 128, p =>

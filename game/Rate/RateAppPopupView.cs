@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Velmora.Engine;
-using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates;
@@ -29,7 +28,7 @@ public sealed class RateAppPopupView : PellavinePopupView
     public float starAppearDuration = 0.3f;
 
     /// <summary>Game seconds between two stars of one sequence.</summary>
-    public float starDelay = 0.25f;
+    public float starDelay = 0.2f;
 
     public float starDisappearDuration = 0.2f;
 

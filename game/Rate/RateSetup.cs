@@ -27,10 +27,6 @@ public static class RateSetup
     public static RateAppPopupView BuildPopup(Component parent)
     {
         var popup = PopupRoot<RateAppPopupView>(ObjectName, parent, out var wrapper);
-        popup.closeDelay = 0.6f;
-        popup.starDelay = 0.2f;
-        popup.starAppearDuration = 0.3f;
-        popup.starDisappearDuration = 0.2f;
         popup.starAppearAnimationCurve = CurvaAnimazione.BackOut();
 
         var card = Picture("Card", wrapper, PopupArt.Card(), 0f, 0f, CardWidth, CardHeight);
