@@ -89,6 +89,20 @@ public sealed class GameDifficultySliderTests : IDisposable
     }
 
     [Fact]
+    public void Pressing_and_releasing_the_slider_reach_it_through_the_scene_bindings()
+    {
+        var presses = Control.SceneObject.GetComponent<EventTrigger>()!;
+        var touch = new PointerEventData(EventSystem.Current, 0);
+
+        presses.OnPointerDown(touch);
+        Assert.False(slider._sliderHandleScale!.isPlaying);
+        Assert.True(slider.isAnimating);
+
+        presses.OnPointerUp(touch);
+        Assert.True(slider._sliderHandleScale.isPlaying);
+    }
+
+    [Fact]
     public void The_gradient_runs_easy_to_medium_to_hard_and_the_dark_tint_keeps_the_alpha()
     {
         var easy = new Color(0f, 1f, 0f, 1f);
