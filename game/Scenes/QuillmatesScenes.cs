@@ -9,7 +9,7 @@ public sealed record MainScene(Camera Camera, HomeScreen Home, GameView Match, V
 /// <summary>
 /// The game's two scenes as descriptions: "Loader" from <see cref="StartupSetup"/>, and "Main" with the
 /// mini-games' camera, the home screen, the match screen with its overlays and victory views, the impact
-/// pool, the settings with the reminders, and the shell's popups (settings, toast) for the loader scene's
+/// pool, the settings with the reminders, and the shell's popups (difficulty, rate prompt, settings, toast) for the loader scene's
 /// popup manager to take. Canvases from bottom to top: home, match screen, popups, loading cover.
 /// </summary>
 public static class QuillmatesScenes
@@ -53,6 +53,8 @@ public static class QuillmatesScenes
         var container = HomeUi.Stretched("Shell Popups", canvas);
         container.SceneObject.SetActive(false);
         container.SceneObject.AddComponent<PopupsContainer>();
+        DifficultySetup.BuildPopup(container);
+        RateSetup.BuildPopup(container);
         SettingsSetup.BuildPopup(container.Transform);
         SettingsSetup.BuildToast(container.Transform);
         container.SceneObject.SetActive(true);
