@@ -18,7 +18,12 @@ public sealed class MatchRoadFromHomeTests : IDisposable
 
     HomeScreen Home => screen.Scene.Home;
 
-    void Click(Component target) => ClickAt(target.SceneObject.GetComponent<RectTransform>()!.GetScreenBounds(null).center);
+    /// <summary>A click at the middle of <paramref name="target"/> as its canvas's camera shows it.</summary>
+    void Click(Component target)
+    {
+        var camera = target.GetComponentInParent<Canvas>(includeInactive: true)!.EventCamera;
+        ClickAt(target.SceneObject.GetComponent<RectTransform>()!.GetScreenBounds(camera).center);
+    }
 
     void ClickAt(System.Numerics.Vector2 point)
     {
