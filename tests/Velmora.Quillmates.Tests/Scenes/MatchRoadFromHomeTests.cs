@@ -5,7 +5,7 @@ using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Tests.Scenes;
 
-/// <summary>A whole match as people at the computer play it: from the home screen's list, with the mouse and the seats' keys, back to the list.</summary>
+/// <summary>A whole match as people at the computer play it: from the home screen's list, with the mouse and scripted keys, back to the list.</summary>
 public sealed class MatchRoadFromHomeTests : IDisposable
 {
     readonly MatchScreen screen = new();
