@@ -14,6 +14,7 @@ public class BoardBuilder : Component
     /// <summary>World units of one box side.</summary>
     public const float BoxSize = DotsBoxesArt.BoxPixels / 100f;
 
+    const int BackdropOrder = -40;
     const int PaperOrder = -30;
     const int GuideOrder = -20;
     const int BoxOrder = -10;
@@ -30,6 +31,7 @@ public class BoardBuilder : Component
     {
         var board = Child("Board", parent);
         board.AddComponent<BoardBuilder>();
+        Sprite("Backdrop", board.Transform, DotsBoxesArt.Backdrop(), BackdropOrder);
         Sprite("Paper", board.Transform, DotsBoxesArt.Board(rows, columns), PaperOrder);
 
         var rowLines = Child("Row lines", board.Transform).Transform;

@@ -79,6 +79,13 @@ public static class DotsBoxesArt
         p.RoundedRect(30f, 30f, 240f, 170f, 60f).Shadow(new Color(1f, 1f, 1f, 0.9f), 16f).Outline(Color.white, 10f);
     });
 
+    /// <summary>A soft light from the middle of the screen over the background colour of the turn.</summary>
+    public static Sprite Backdrop() => Artwork.Sprite("dotsboxes/backdrop", 480, 270, p =>
+    {
+        p.Rect(0f, 0f, 480f, 270f).Fill(Brush.Radial(new Vector2(240f, 135f), 280f,
+            new Color(1f, 1f, 1f, 0.28f), new Color(1f, 1f, 1f, 0.08f), new Color(0f, 0f, 0f, 0.12f)));
+    }, pixelsPerUnit: 25f);
+
     /// <summary>The banner icon: a few lines and two closed boxes in the seats' colours on the paper.</summary>
     public static Sprite Icon() => Artwork.Sprite("dotsboxes/icon", 256, 256, p =>
     {

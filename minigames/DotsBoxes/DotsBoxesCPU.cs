@@ -64,7 +64,7 @@ public class DotsBoxesCPU : Component
     public void FindValidRandomBox() => PlayOneOf(_boardBoxes.Where(box => !box._isCompleted).ToList());
 
     /// <summary>One of the box's undrawn sides, chosen as a person's lift would choose it.</summary>
-    public void SelectBoxToPlay(BoardBox box)
+    public virtual void SelectBoxToPlay(BoardBox box)
     {
         var line = TovaskFramework.RandomElemento(box._lineConnections.Where(side => !side._isCompleted).ToList());
         if (line && line!._inputIsActive) line.LineIsTouched();

@@ -27,7 +27,7 @@ public static class DotsBoxesTuning
     static (Color Line, Color Box, Color Background) SeatColors(Player seat)
     {
         var c = seat.GetColor();
-        return (Color.Lerp(c, Color.black, 0.12f), Color.Lerp(c, Color.white, 0.3f), Color.Lerp(c, Night, 0.5f));
+        return (Color.Lerp(c, Color.black, 0.12f), Color.Lerp(c, Color.white, 0.3f), Color.Lerp(c, Night, 0.38f));
     }
 
     /// <summary>

@@ -81,6 +81,13 @@ public sealed class DotsBoxesStage : IDisposable
 
     public void RunUntilInput() => Game.RunUntil(() => Level._gameInput!._inputIsActive, maxFrames: 200);
 
+    /// <summary>The seat whose touches count next, once they do.</summary>
+    public Player SeatToPlay()
+    {
+        RunUntilInput();
+        return Level._currentPlayerTurn;
+    }
+
     /// <summary>A device finger put down over one line and lifted over another (the same by default).</summary>
     public void Lift(BoardLine over, BoardLine? downOn = null, int fingerId = 1)
     {
