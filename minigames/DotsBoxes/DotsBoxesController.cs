@@ -100,7 +100,10 @@ public partial class DotsBoxesController : ControllerLivello
 
     public void CheckForEndgame()
     {
-        if (_numberOfBoxesCompleted >= _numberOfBoxesToEndgame) GameFinished(_victoryScreenDelay, false);
+        if (_numberOfBoxesCompleted < _numberOfBoxesToEndgame) return;
+        GameFinished(_victoryScreenDelay, false);
+        // No seat's finger is wanted over a decided board.
+        if (_seatAreas) _seatAreas!.ShowFor(null);
     }
 
     /// <summary>Every drawn line but the one just chosen turns the neutral colour.</summary>

@@ -11,7 +11,8 @@ public class DotsBoxesSeatAreas : Component
 {
     public List<SeatArea> _areas = new();
 
-    public void ShowFor(Player seat)
+    /// <summary>Only that seat's area on; none once the match is decided.</summary>
+    public void ShowFor(Player? seat)
     {
         foreach (var entry in _areas)
             if (entry.area) entry.area!.Enabled = entry.player == seat;

@@ -101,6 +101,7 @@ public sealed class DotsBoxesTurnTests : IDisposable
 
         Assert.Equal(4, level._numberOfBoxesCompleted);
         Assert.False(level.canTap);
+        Assert.DoesNotContain(level._seatAreas!._areas, a => a.area!.IsActiveAndEnabled);
         // Game time stopped: the victory still comes, after real time.
         Time.TimeScale = 0f;
         var view = stage.Host.victoryViewsByPlayer[winner];
