@@ -19,16 +19,16 @@ public static class DotsBoxesSounds
         return (line.Value = sound.Build("dotsboxes/line"))!;
     }
 
-    /// <summary>A bright two-note bell that rings a little: the box is yours.</summary>
+    /// <summary>A two-note bell that rings a little, played high: the box is yours.</summary>
     public static AudioClip Box()
     {
         if (box.Value) return box.Value!;
         var bell = new Instrument(Waveform.Sine, new Envelope(0.004f, 0.32f, 0f, 0.05f), 0.36f);
         var shimmer = new Instrument(Waveform.Triangle, new Envelope(0.002f, 0.18f, 0f, 0.03f), 0.1f);
         var sound = new SoundBuilder(0.42f, seed: 28)
-            .Tone(bell, Notes.Frequency("E5"), 0f, 0.22f)
-            .Tone(bell, Notes.Frequency("B5"), 0.07f, 0.33f)
-            .Tone(shimmer, Notes.Frequency("B6"), 0.07f, 0.2f);
+            .Tone(bell, Notes.Frequency("C4"), 0f, 0.22f)
+            .Tone(bell, Notes.Frequency("G4"), 0.07f, 0.33f)
+            .Tone(shimmer, Notes.Frequency("G5"), 0.07f, 0.2f);
         return (box.Value = sound.Build("dotsboxes/box"))!;
     }
 }

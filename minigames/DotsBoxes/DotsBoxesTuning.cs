@@ -31,18 +31,18 @@ public static class DotsBoxesTuning
     }
 
     /// <summary>
-    /// Each seat's pitches on a major scale: its line on C, D, E or G, its box a fourth higher, so a
-    /// capture sounds brighter than a stroke and every seat has a voice of its own.
+    /// Eight pitches of one major scale: the lines on C, D, E and G, the boxes higher on A, B, C and D, so
+    /// a capture sounds brighter than a stroke and every seat has a voice of its own.
     /// </summary>
     public static DotsBoxesAudio Audio(SceneObject root)
     {
         var audio = root.AddComponent<DotsBoxesAudio>();
         audio._lineCompletedSFX = Source(root, "Line sound", DotsBoxesSounds.Line());
         audio._boxCompletedSFX = Source(root, "Box sound", DotsBoxesSounds.Box());
-        (audio._redLineSoundPitch, audio._redBoxSoundPitch) = (1f, 1.335f);
-        (audio._blueLineSoundPitch, audio._blueBoxSoundPitch) = (1.122f, 1.498f);
-        (audio._greenLineSoundPitch, audio._greenBoxSoundPitch) = (1.26f, 1.682f);
-        (audio._yellowLineSoundPitch, audio._yellowBoxSoundPitch) = (1.498f, 2f);
+        (audio._redLineSoundPitch, audio._redBoxSoundPitch) = (1f, 1.682f);
+        (audio._blueLineSoundPitch, audio._blueBoxSoundPitch) = (1.122f, 1.888f);
+        (audio._greenLineSoundPitch, audio._greenBoxSoundPitch) = (1.26f, 2f);
+        (audio._yellowLineSoundPitch, audio._yellowBoxSoundPitch) = (1.498f, 2.245f);
         return audio;
     }
 
