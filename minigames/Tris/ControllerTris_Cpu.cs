@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Tris;
 
@@ -13,16 +14,22 @@ public partial class ControllerTris
         canTap = false;
         // An exit under way leaves the board as it is.
         if (vinto) return;
+        int cella = ScegliCellaCPU();
+        if (cella >= 0) RiempiCella(cella, TipoTris.O);
+    }
+
+    /// <returns>The computer's cell for the board as it stands: -1 only on a full board.</returns>
+    public int ScegliCellaCPU()
+    {
         float r = GameRandom.Value;
-        float t = Tovask.TovaskFramework.Random(PrendiIntervalloDifficolta());
+        float t = TovaskFramework.Random(PrendiIntervalloDifficolta());
         int cella = -1;
         if (r < t)
         {
             cella = ControllaSePuoiVincereCPU();
             if (cella < 0) cella = ControllaSePuoiBloccare();
         }
-        if (cella < 0) cella = MettilaDoveVuoi();
-        if (cella >= 0) RiempiCella(cella, TipoTris.O);
+        return cella >= 0 ? cella : MettilaDoveVuoi();
     }
 
     public int ControllaSePuoiVincereCPU()
