@@ -17,7 +17,7 @@ public static class TrisArt
     const int BoardMargin = 30;
     public const int BoardPixels = CellPixels * 3 + BoardMargin * 2;
     /// <summary>The strike line's length in pixels: across three cells and a little beyond.</summary>
-    public const int StrikePixels = CellPixels * 3 - 20;
+    public const int StrikePixels = CellPixels * 3 - 80;
 
     static readonly Color ink = Artwork.Hex("#2B2A4C");
     static readonly Color shade = new(0f, 0f, 0f, 0.28f);
@@ -66,12 +66,12 @@ public static class TrisArt
     });
 
     /// <summary>The white line over a completed row, column or diagonal: a bright bar with a dark rim and a golden glow.</summary>
-    public static Sprite Strike() => Artwork.Sprite("tris/strike", StrikePixels + 40, 80, p =>
+    public static Sprite Strike() => Artwork.Sprite("tris/strike", StrikePixels + 60, 110, p =>
     {
-        float end = StrikePixels + 20f;
-        p.Line(20f, 40f, end, 40f, 30f).Fill(ink).Shadow(gold, 14f);
-        p.Line(20f, 40f, end, 40f, 20f).Fill(Color.white);
-        p.Line(30f, 36f, end - 10f, 36f, 5f).Fill(new Color(1f, 1f, 1f, 0.9f));
+        float start = 30f, end = StrikePixels + 30f;
+        p.Line(start, 55f, end, 55f, 44f).Fill(ink).Shadow(gold, 22f).Shadow(new Color(1f, 0.85f, 0.4f, 0.6f), 8f);
+        p.Line(start, 55f, end, 55f, 30f).Fill(Brush.Vertical(Color.white, Artwork.Hex("#FFF6DA")));
+        p.Line(start + 12f, 49f, end - 12f, 49f, 7f).Fill(new Color(1f, 1f, 1f, 0.95f));
     });
 
     /// <summary>A seat's score panel in its colour, its side's sign on the left, room for the number on the right.</summary>
@@ -99,6 +99,28 @@ public static class TrisArt
         p.Polygon(new(396f, 70f), new(446f, 110f), new(396f, 150f))
             .Fill(Color.white).Outline(Color.Lerp(colour, Color.black, 0.35f), 5f).Shadow(shade, 6f, 0f, 4f);
     });
+
+    /// <summary>
+    /// Laid over the camera's seat colour, which shows through: faint crosses and rings scattered in rows and a
+    /// soft darkening towards the edges, so the colour reads as a lit table rather than a flat fill.
+    /// </summary>
+    public static Sprite Backdrop() => Artwork.Sprite("tris/backdrop", 640, 360, p =>
+    {
+        var motif = new Color(1f, 1f, 1f, 0.08f);
+        for (int row = 0; row <= 6; row++)
+            for (int column = 0; column <= 11; column++)
+            {
+                float x = column * 58f + (row % 2) * 29f, y = row * 58f + 10f;
+                if ((row + column) % 2 == 0)
+                {
+                    p.Line(x - 9f, y - 9f, x + 9f, y + 9f, 5f).Fill(motif);
+                    p.Line(x + 9f, y - 9f, x - 9f, y + 9f, 5f).Fill(motif);
+                }
+                else p.Circle(x, y, 9f).Outline(motif, 5f);
+            }
+        p.Rect(0f, 0f, 640f, 360f).Fill(Brush.Radial(new Color(0f, 0f, 0f, 0f), new Color(0f, 0f, 0f, 0.06f), new Color(0f, 0f, 0f, 0.32f))
+            .At(0f, 0.6f, 1f));
+    }, pixelsPerUnit: Artwork.DefaultPixelsPerUnit / 3f);
 
     /// <summary>The banner icon: a small board with a cross, a nought and a struck row.</summary>
     public static Sprite Icon() => Artwork.Sprite("tris/icon", 256, 256, p =>

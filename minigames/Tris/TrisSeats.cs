@@ -17,8 +17,8 @@ public static class TrisSeats
     static readonly Vector2 haloSize = new(460f, 220f);
     /// <summary>Canvas units from the seat's side and edge to its panel's centre: beside the board, above the edge.</summary>
     static readonly Vector2 panelInset = new(270f, 250f);
-    /// <summary>The halo's centre sits this far from the panel's, so the chevron clears the panel's end.</summary>
-    const float HaloShift = 70f;
+    /// <summary>The halo sprite's ring sits this far off its centre, away from the chevron: the ring centres on the panel.</summary>
+    const float HaloShift = 30f;
     const int ScoreFontSize = 76;
     const float HaloPopSeconds = 0.25f;
 

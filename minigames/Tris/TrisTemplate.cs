@@ -42,6 +42,7 @@ public static class TrisTemplate
         var camera = BuildCamera(root);
         controller.telecamera = camera;
 
+        Sprite(root, "Backdrop", TrisArt.Backdrop(), Vector3.Zero, -20);
         var board = Sprite(root, "Board", TrisArt.Board(), Vector3.Zero, 0);
         controller.trisTransform = board.Transform;
         controller.posizioniGriglia = new Transform[9];
