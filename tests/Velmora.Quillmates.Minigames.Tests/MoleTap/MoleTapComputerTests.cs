@@ -61,6 +61,28 @@ public sealed class MoleTapComputerTests : IDisposable
     }
 
     [Fact]
+    public void Two_blue_moles_in_one_spawn_draw_both_taps_to_the_second()
+    {
+        var level = stage.StartPlaying(1, Difficulty.Hard);
+        MoleTapStage.StopSpawning(level);
+        level.ImpostaDifficolta(1f);
+        // The first spawn's random colour was blue; the cycle's next, colors[1], is blue as well.
+        level.nextColor = Giocatore.BLU;
+        var free = level.hiddenMoles.ToList();
+        level.ComeOut();
+        var first = free.Single(p => !level.hiddenMoles.Contains(p));
+        level.ComeOut();
+        var second = free.Single(p => p != first && !level.hiddenMoles.Contains(p));
+        first.life = second.life = 100f;
+
+        Assert.Equal(second.Transform.Position, level.toccoCPU!.Transform.Position);
+        stage.Game.RunFor(0.6);
+        Assert.Equal(MolePit.MolePositionType.Out, first.molePosition);
+        Assert.Equal(MolePit.MolePositionType.Stunned, second.molePosition);
+        Assert.Equal(1, stage.Score(Player.BLUE));
+    }
+
+    [Fact]
     public void Red_moles_and_matches_of_several_people_leave_the_computer_idle()
     {
         var level = stage.StartPlaying(1);
