@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Velmora.Art;
 using Velmora.Engine;
 
@@ -175,21 +176,26 @@ public static class MoleTapArt
     {
         p.RoundedRect(8f, 8f, 240f, 240f, 48f).Fill(Brush.Vertical(Artwork.Hex("#AED581"), Artwork.Hex("#558B2F")))
             .Shadow(new Color(0f, 0f, 0f, 0.35f), 6f, 0f, 4f);
-        // The board's own pieces, moved into the tile: hole, mole in a red bandana, then the hole's near rim.
-        float holeLeft = (256f - HoleWidth) / 2f, opening = 176f;
-        Placed(p, holeLeft, opening - OpeningY, PaintHoleBack);
-        Placed(p, (256f - MoleWidth) / 2f, opening - MoleHeight, m =>
+        // The board's own pieces, shrunk into the tile: hole, mole in a red bandana (cut at its frame as on the
+        // board), then the hole's near rim.
+        const float scale = 0.8f, opening = 196f;
+        float holeLeft = (256f - HoleWidth * scale) / 2f, holeTop = opening - OpeningY * scale;
+        float moleTop = opening + (MoleTapBoard.MoleBaseBelowOpening * Artwork.DefaultPixelsPerUnit - MoleHeight) * scale;
+        Placed(p, holeLeft, holeTop, scale, PaintHoleBack);
+        Placed(p, (256f - MoleWidth * scale) / 2f, moleTop, scale, m =>
         {
+            m.Canvas.ClipRect(SKRect.Create(0f, 0f, MoleWidth, MoleHeight));
             PaintMole(m);
             m.Path(BandPath).Fill(Player.RED.GetColor()).Outline(Ink, 3.5f);
         });
-        Placed(p, holeLeft, opening - OpeningY, PaintHoleFront);
+        Placed(p, holeLeft, holeTop, scale, PaintHoleFront);
     });
 
-    static void Placed(Painter p, float x, float y, Action<Painter> paint)
+    static void Placed(Painter p, float x, float y, float scale, Action<Painter> paint)
     {
         p.Canvas.Save();
         p.Canvas.Translate(x, y);
+        p.Canvas.Scale(scale);
         paint(p);
         // Reading the canvas paints the last shape before the move is undone.
         p.Canvas.Restore();

@@ -11,8 +11,8 @@ namespace Velmora.Quillmates.MoleTap;
 /// </summary>
 public static class MoleTapTemplate
 {
-    /// <summary>A short match: ten moles is about a minute of frantic play.</summary>
-    public const int PointsToWin = 10;
+    /// <summary>Quick rounds: with four colours in play, sixty moles or so, well under a minute.</summary>
+    public const int PointsToWin = 15;
 
     /// <summary>Lively at first (about one pop a second), twice as fast at full pace.</summary>
     static readonly Vector2 EasyGap = new(0.9f, 1.4f);

@@ -36,7 +36,7 @@ public sealed class MoleTapMatchTests : IDisposable
             return level.vinto;
         }, maxFrames: 20_000);
 
-        Assert.Equal((10, 1), (stage.Score(Player.RED), stage.Score(Player.BLUE)));
+        Assert.Equal((MoleTapTemplate.PointsToWin, 1), (stage.Score(Player.RED), stage.Score(Player.BLUE)));
         Assert.Equal(1, misses);
         Assert.False(level.canTap);
         var winner = stage.Host.victoryViewsByPlayer[Player.RED];
