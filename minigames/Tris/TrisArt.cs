@@ -137,12 +137,12 @@ public static class TrisArt
         }
         foreach (var (x, y) in new[] { (61f, 61f), (128f, 128f), (195f, 195f) })
         {
-            p.Line(x - 20f, y - 20f, x + 20f, y + 20f, 13f).Fill(red);
-            p.Line(x + 20f, y - 20f, x - 20f, y + 20f, 13f).Fill(red);
+            p.Line(x - 21f, y - 21f, x + 21f, y + 21f, 16f).Fill(red);
+            p.Line(x + 21f, y - 21f, x - 21f, y + 21f, 16f).Fill(red);
         }
-        p.Circle(195f, 61f, 21f).Outline(blue, 11f);
-        p.Circle(61f, 195f, 21f).Outline(blue, 11f);
-        p.Line(44f, 44f, 212f, 212f, 14f).Fill(ink).Shadow(gold, 8f);
-        p.Line(44f, 44f, 212f, 212f, 8f).Fill(Color.white);
+        p.Circle(195f, 61f, 21f).Outline(blue, 13f);
+        p.Circle(61f, 195f, 21f).Outline(blue, 13f);
+        p.Line(40f, 40f, 216f, 216f, 22f).Fill(ink).Shadow(gold, 10f);
+        p.Line(40f, 40f, 216f, 216f, 13f).Fill(Color.white);
     });
 }
