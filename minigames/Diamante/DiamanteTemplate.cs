@@ -24,10 +24,16 @@ public static class DiamanteTemplate
     /// <summary>The lifted case slides aside to here, still in view.</summary>
     const float XTecaAlzata = 6f;
     /// <summary>The fingertips' rest, reach and carry heights of the red hand; the blue hand mirrors them.</summary>
-    const float YManoRiposo = -3.2f;
-    const float YManoPresa = -0.8f;
-    const float YImpatto = -1.05f;
-    const float YRiporto = -2.9f;
+    const float YManoRiposo = -2.7f;
+    const float YManoPresa = -0.9f;
+    /// <summary>The glass's edge, where the fingertips meet it.</summary>
+    const float YImpatto = -0.98f;
+    /// <summary>Just past the resting fingertips, so the carried diamond sits pinched in them.</summary>
+    const float YRiporto = -2.35f;
+    /// <summary>Hands a little larger than life next to the diamond, so they read from across the table.</summary>
+    const float ScalaMano = 1.2f;
+    /// <summary>The tiles reach past the view, so the knock's shake never shows their edge.</summary>
+    const float ScalaTavolo = 1.08f;
     /// <summary>The beams cross over the case, leaning either way.</summary>
     const float AngoloRaggi = 38f;
     const float ScalaRaggi = 1.1f;
@@ -50,7 +56,7 @@ public static class DiamanteTemplate
         controller.coloreTecaTolta = ColoreTecaTolta;
 
         controller.telecamera = BuildCamera(root);
-        Sprite(root, "Table", DiamanteArt.Table(), Vector3.Zero, -20);
+        Sprite(root, "Table", DiamanteArt.Table(), Vector3.Zero, -20).Transform.LocalScale = new Vector3(ScalaTavolo, ScalaTavolo, 1f);
         var spot = Sprite(root, "Spot", DiamanteArt.Spot(), Vector3.Zero, -10);
         spot.Transform.LocalScale = new Vector3(1.3f);
         Sprite(root, "Cushion", DiamanteArt.Cushion(), Vector3.Zero, 0);
@@ -109,6 +115,7 @@ public static class DiamanteTemplate
         hand.suonoPreso = DiamanteSounds.Grab();
 
         var sprite = Sprite(obj, "Hand", DiamanteArt.Hand(seat.ToPlayer()), new Vector3(0f, side * YManoRiposo, 0f), 40);
+        sprite.Transform.LocalScale = new Vector3(ScalaMano, ScalaMano, 1f);
         if (side < 0f) sprite.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
         hand.mano = sprite.Transform;
         hand.posizioneDiamante = Point(obj, "Reach", new Vector3(0f, side * YManoPresa, 0f));
