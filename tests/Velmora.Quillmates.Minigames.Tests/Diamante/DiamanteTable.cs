@@ -55,8 +55,8 @@ internal sealed class DiamanteTable : IDisposable
         .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
         .Where(action => action.Length > 0);
 
-    /// <summary>The names of the clips played since the start, in order.</summary>
-    public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name);
+    /// <summary>The names of the game's own clips played since the start, in order (the countdown's are left out).</summary>
+    public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name).Where(name => name.StartsWith("diamante/"));
 
     /// <summary>Loads the game and runs frames until its controller has run its start step.</summary>
     public ControllerDiamante StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium)
@@ -92,6 +92,9 @@ internal sealed class DiamanteTable : IDisposable
     }
 
     public int Score(Player seat) => Host.scores!.Get(seat);
+
+    /// <summary>Runs frames until the condition holds; the seconds that took.</summary>
+    public float SecondsUntil(Func<bool> condition, int maxFrames = 400) => Game.RunUntil(condition, maxFrames) * FrameTime;
 
     /// <summary>Runs frames for the given seconds, rounded to whole frames.</summary>
     public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds / FrameTime));
