@@ -79,7 +79,7 @@ public partial class ControllerDiamante : ControllerLivello
     static float NuovaSogliaAlzaTeca() => TovaskFramework.Random(new Vector2(sogliaMinimaAlzaTeca, sogliaMassimaAlzaTeca));
 
     /// <summary>The computer's wait after a lift: slower the weaker it is, plus a little spread.</summary>
-    internal float RitardoCPU() =>
+    public float RitardoCPU() =>
         difficoltaCalcolataInversa * velocitaMassimaCPU + TovaskFramework.Random(new Vector2(0f, ritardoCasualeMassimoCPU));
 
     public void SetColoreTelecamera(Color colore)
