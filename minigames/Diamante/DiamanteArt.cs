@@ -161,25 +161,33 @@ public static class DiamanteArt
     /// <summary>The game list's banner: the diamond on its cushion under glass, a red and a blue hand reaching for it.</summary>
     public static Sprite Icon() => Artwork.Sprite("diamante/icon", 256, 256, p =>
     {
-        p.RoundedRect(6f, 6f, 244f, 244f, 44f).Fill(Brush.Vertical(Artwork.Hex("#6A5ACD"), Artwork.Hex("#3B2F7A")));
-        IconHand(p, Player.RED.GetColor(), bottom: true);
-        IconHand(p, Player.BLUE.GetColor(), bottom: false);
-        p.RoundedRect(78f, 78f, 100f, 100f, 20f).Fill(Brush.Radial(Artwork.Hex("#E8457E"), Artwork.Hex("#8E1B4A"))).Outline(gold, 4f);
-        PaintDiamond(p, 128f, 128f, 36f);
-        p.RoundedRect(84f, 84f, 88f, 88f, 14f).Fill(new Color(0.85f, 0.97f, 1f, 0.15f)).Outline(new Color(1f, 1f, 1f, 0.85f), 4f);
+        p.RoundedRect(6f, 6f, 244f, 244f, 44f).Fill(Brush.Radial(Artwork.Hex("#7B6AE0"), Artwork.Hex("#4B3F8F"), Artwork.Hex("#2E2566")));
+        p.Circle(128f, 128f, 96f).Fill(Brush.Radial(new Color(1f, 0.9f, 0.6f, 0.45f), new Color(1f, 1f, 1f, 0f)));
+        p.RoundedRect(50f, 50f, 156f, 156f, 30f).Fill(Brush.Radial(Artwork.Hex("#E8457E"), Artwork.Hex("#8E1B4A"))).Outline(gold, 6f)
+            .Shadow(shade, 10f, 0f, 6f);
+        PaintDiamond(p, 128f, 128f, 56f);
+        p.RoundedRect(58f, 58f, 140f, 140f, 22f).Fill(new Color(0.85f, 0.97f, 1f, 0.12f)).Outline(new Color(1f, 1f, 1f, 0.9f), 5f);
+        p.Polygon(new(72f, 160f), new(160f, 72f), new(180f, 72f), new(72f, 180f)).Fill(new Color(1f, 1f, 1f, 0.22f));
+        IconHand(p, Player.RED.GetColor(), tip: 196f, direction: 1f);
+        IconHand(p, Player.BLUE.GetColor(), tip: 60f, direction: -1f);
         p.RoundedRect(6f, 6f, 244f, 244f, 44f).Outline(ink, 6f);
     });
 
-    static void IconHand(Painter p, Color sleeve, bool bottom)
+    /// <summary>A small hand for the banner: fingertips at <paramref name="tip"/>, the arm running off towards +y or -y.</summary>
+    static void IconHand(Painter p, Color sleeve, float tip, float direction)
     {
-        float tip = bottom ? 186f : 70f, dir = bottom ? 1f : -1f;
-        float armTop = bottom ? tip + 34f : 6f, armBottom = bottom ? 250f : tip - 34f;
-        p.Rect(106f, Math.Min(armTop, armBottom), 44f, Math.Abs(armBottom - armTop)).Fill(sleeve).Outline(Color.Lerp(sleeve, Color.black, 0.4f), 3f);
-        p.Ellipse(128f, tip + dir * 22f, 28f, 26f).Fill(Artwork.Hex("#F6C49C")).Outline(Artwork.Hex("#9C5F3C"), 3f);
+        var skin = Artwork.Hex("#F6C49C");
+        var outline = Artwork.Hex("#9C5F3C");
+        float palm = tip + direction * 36f;
+        float cuff = palm + direction * 26f;
+        float armEnd = direction > 0f ? 250f : 6f;
+        p.Rect(108f, Math.Min(cuff, armEnd), 40f, Math.Abs(armEnd - cuff)).Fill(sleeve).Outline(Color.Lerp(sleeve, Color.black, 0.4f), 3f);
         for (int i = 0; i < 4; i++)
         {
-            float x = 110f + i * 12f;
-            p.Line(x, tip + dir * 14f, x, tip - dir * (i is 1 or 2 ? 4f : 0f), 10f).Fill(Artwork.Hex("#F6C49C"));
+            float x = 111f + i * 11.3f;
+            float reach = i is 1 or 2 ? 0f : 5f;
+            p.Line(x, palm, x, tip + direction * reach, 11f).Fill(skin).Outline(outline, 2.5f);
         }
+        p.Ellipse(128f, palm, 27f, 24f).Fill(skin).Outline(outline, 3f);
     }
 }
