@@ -31,6 +31,9 @@ public sealed class RoundTests : IDisposable
         table.SecondsUntil(() => level.diamantePreso);
         Assert.True(Vector3.Distance(red.posizioneDiamante!.Position, red.mano!.Position) < 1e-3f);
         Assert.Equal(["diamante/grab"], table.SoundsPlayed);
+        Assert.Equal(Player.RED.GetColor(), level.diamanteGrabStarsVFX!.Main.StartColor.Color);
+        Assert.True(level.diamanteGrabVFX!.IsPlaying);
+        Assert.Equal(Player.RED.GetColor().WithAlpha(0.25f), level.diamanteGrabVFX.Main.StartColor.Color);
 
         float carry = table.SecondsUntil(() => table.Score(Player.RED) == 1);
         Assert.InRange(carry, red.velocitaRitorna - 2 * Frame, red.velocitaRitorna + Frame);
