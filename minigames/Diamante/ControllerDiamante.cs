@@ -50,11 +50,11 @@ public partial class ControllerDiamante : ControllerLivello
     public float scalaRaggiIniziale;
 
     /// <summary>Seconds, both ends possible.</summary>
-    internal const float sogliaMinimaAlzaTeca = 1f;
-    internal const float sogliaMassimaAlzaTeca = 5f;
+    const float sogliaMinimaAlzaTeca = 1f;
+    const float sogliaMassimaAlzaTeca = 5f;
 
     /// <summary>The spread added to the computer's reaction, in seconds.</summary>
-    internal const float ritardoCasualeMassimoCPU = 0.4f;
+    const float RitardoCasualeMassimoCPU = 0.4f;
 
     public override void AvviaLivello()
     {
@@ -80,7 +80,7 @@ public partial class ControllerDiamante : ControllerLivello
 
     /// <summary>The computer's wait after a lift: slower the weaker it is, plus a little spread.</summary>
     public float RitardoCPU() =>
-        difficoltaCalcolataInversa * velocitaMassimaCPU + TovaskFramework.Random(new Vector2(0f, ritardoCasualeMassimoCPU));
+        difficoltaCalcolataInversa * velocitaMassimaCPU + TovaskFramework.Random(new Vector2(0f, RitardoCasualeMassimoCPU));
 
     public void SetColoreTelecamera(Color colore)
     {
