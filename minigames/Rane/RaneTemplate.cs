@@ -34,6 +34,9 @@ public static class RaneTemplate
     const float ScalaNinfea = 2f;
     const float RaggioMosca = 0.45f;
     const float RaggioLibellula = 0.6f;
+    /// <summary>Insects a little larger than life beside the frogs, so they read from across the table.</summary>
+    const float ScalaMosca = 1.35f;
+    const float ScalaLibellula = 1.1f;
     /// <summary>Copies each pool makes at start; the cap lets at most six insects out at once.</summary>
     const int CopiePool = 6;
     static readonly Vector3 posizioneTelecamera = new(0f, 0f, -10f);
@@ -56,8 +59,8 @@ public static class RaneTemplate
         BuildPads(root);
         controller.posizioniSpawnMosca = RanePond.PosizioniInsetti
             .Select((posizione, i) => Point(root, "Insect spot " + i, posizione)).ToArray();
-        controller.poolMosche = BuildPool(root, "Flies", BuildInsect(root, "Fly", Rana.TagMosca, RaneArt.Fly(), RaggioMosca, 0.85f));
-        controller.poolLibellule = BuildPool(root, "Dragonflies", BuildInsect(root, "Dragonfly", Rana.TagLibellula, RaneArt.Dragonfly(), RaggioLibellula, 0.9f));
+        controller.poolMosche = BuildPool(root, "Flies", BuildInsect(root, "Fly", Rana.TagMosca, RaneArt.Fly(), RaggioMosca, ScalaMosca));
+        controller.poolLibellule = BuildPool(root, "Dragonflies", BuildInsect(root, "Dragonfly", Rana.TagLibellula, RaneArt.Dragonfly(), RaggioLibellula, ScalaLibellula));
 
         var buttons = RaneControls.Build(root.Transform);
         controller.controlliGiocatoreCPU = buttons[Player.BLUE].SceneObject;
@@ -112,7 +115,7 @@ public static class RaneTemplate
     }
 
     /// <summary>The pool's template insect: a trigger on the insects' layer, a glow under it and a body that wiggles.</summary>
-    static SceneObject BuildInsect(SceneObject root, string name, string tag, Sprite sprite, float radius, float glowScale)
+    static SceneObject BuildInsect(SceneObject root, string name, string tag, Sprite sprite, float radius, float scale)
     {
         var insect = new SceneObject(name);
         insect.Transform.SetParent(root.Transform, false);
@@ -121,8 +124,9 @@ public static class RaneTemplate
         var collider = insect.AddComponent<CircleCollider2D>();
         collider.Radius = radius;
         collider.IsTrigger = true;
-        Sprite(insect, "Glow", RaneArt.Glow(), Vector3.Zero, 4).Transform.LocalScale = new Vector3(glowScale * 1.6f, glowScale * 1.6f, 1f);
+        Sprite(insect, "Glow", RaneArt.Glow(), Vector3.Zero, 4).Transform.LocalScale = new Vector3(scale * 1.4f, scale * 1.4f, 1f);
         var body = Sprite(insect, "Body", sprite, Vector3.Zero, 6);
+        body.Transform.LocalScale = new Vector3(scale, scale, 1f);
         var wiggle = body.AddComponent<Pendolo>();
         wiggle.angolo = 14f;
         wiggle.velocita = 2.5f;
