@@ -18,6 +18,35 @@ public sealed class StartupRoadTests
     }
 
     [Fact]
+    public void After_the_start_up_the_main_scene_draws_home_under_the_world_under_the_match_under_the_popups_under_the_cover_and_every_popup_is_registered()
+    {
+        using var app = new StartupGame();
+        app.ServeUntil(() => app.WelcomeShown);
+        app.Welcome.AcceptPressed();
+        app.ServeUntil(() => app.Ready);
+
+        var canvases = EngineObject.FindObjectsByType<Canvas>(includeInactive: true);
+        int Order(string name) => canvases.Single(canvas => canvas.SceneObject.Name == name).SortingOrder;
+        int[] orders = [Order("Home Canvas"), Order("Match Canvas"), Order("Popups"), Order("Loader Cover")];
+        Assert.Equal(orders.Order(), orders);
+        Assert.Equal(orders.Length, orders.Distinct().Count());
+
+        Assert.Equal("Main", Camera.Main!.SceneObject.Scene!.Name);
+        // A match's world is drawn after the home screen and over it.
+        var homeCamera = canvases.Single(canvas => canvas.SceneObject.Name == "Home Canvas").EventCamera!;
+        Assert.True(homeCamera.Depth < Camera.Main.Depth);
+        Assert.NotEqual(CameraClearFlags.SolidColor, Camera.Main.ClearFlags);
+        var host = GameView.instance!;
+        Assert.True(host.countdown && host.playerStartSelection);
+        Assert.Equal(Enum.GetValues<Player>(), host.victoryViewsByPlayer.Keys.Order());
+        Assert.NotNull(app.Popups.GetPopupView<HomePopupView>());
+        Assert.NotNull(app.Popups.GetPopupView<GamesListPopupView>());
+        Assert.NotNull(app.Popups.GetPopupView<SettingsPopupView>());
+        Assert.NotNull(app.Popups.GetPopupView<ToastPopupView>());
+        Assert.Empty(app.Game.Problems);
+    }
+
+    [Fact]
     public void From_the_first_launch_to_the_game_list_again_after_a_match_for_two()
     {
         using var app = new StartupGame();
