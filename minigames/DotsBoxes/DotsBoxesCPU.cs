@@ -32,14 +32,14 @@ public class DotsBoxesCPU : Component
 
     public IEnumerator StartPlayRoutine()
     {
+        // A difficulty outside the three makes no move.
+        if (_difficulty is not (Difficolta.Easy or Difficolta.Medium or Difficolta.Hard)) yield break;
         var (delay, findThreeLiner, avoidTwoLiner) = _difficulty switch
         {
             Difficolta.Hard => (_delayToStartTurnOnHard, _findThreeLinerPercentageOnHard, _avoidTwoLinerPercentageOnHard),
             Difficolta.Medium => (_delayToStartTurnOnNormal, _findThreeLinerPercentageOnNormal, _avoidTwoLinerPercentageOnNormal),
-            Difficolta.Easy => (_delayToStartTurnOnEasy, _findThreeLinerPercentageOnEasy, _avoidTwoLinerPercentageOnEasy),
-            _ => (-1f, 0f, 0f),
+            _ => (_delayToStartTurnOnEasy, _findThreeLinerPercentageOnEasy, _avoidTwoLinerPercentageOnEasy),
         };
-        if (delay < 0f) yield break;
         yield return Wait.Seconds(delay);
         ExecuteTurnSequence(findThreeLiner, avoidTwoLiner);
     }

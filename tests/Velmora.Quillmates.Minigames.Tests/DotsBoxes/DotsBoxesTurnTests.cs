@@ -121,6 +121,9 @@ public sealed class DotsBoxesTurnTests : IDisposable
 
         Assert.True(stage.RowLine(1, 1).IsCompleted);
         Assert.False(stage.RowLine(0, 0).IsCompleted);
+        // A seat's keys no longer step their finger onto the drawn line.
+        Assert.False(stage.RowLine(1, 1)._stepTarget!.Enabled);
+        Assert.True(stage.RowLine(0, 0)._stepTarget!.Enabled);
         Assert.Equal(1, level._lines.Count(l => l.IsCompleted));
     }
 
