@@ -128,6 +128,21 @@ public sealed class DotsBoxesTurnTests : IDisposable
     }
 
     [Fact]
+    public void The_mouse_released_over_a_line_draws_it()
+    {
+        var level = stage.StartPlaying(2);
+        stage.RunUntilInput();
+        var line = stage.ColumnLine(1, 0);
+        stage.Game.Input.PressMouse(stage.Pixel(stage.RowLine(2, 1).Transform.Position));
+        stage.Game.Frame();
+        stage.Game.Input.MoveMouse(stage.Pixel(line.Transform.Position));
+        stage.Game.Input.ReleaseMouse();
+        stage.Game.Frame();
+
+        Assert.Equal([line], level._lines.Where(l => l.IsCompleted));
+    }
+
+    [Fact]
     public void Of_two_lifts_in_one_frame_only_the_first_draws_its_line()
     {
         var level = stage.StartPlaying(2);
