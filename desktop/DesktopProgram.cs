@@ -19,6 +19,14 @@ internal static class DesktopProgram
         if (measurer is null)
             EngineLog.Warning("No system font was found: text is drawn with the built-in font.");
 
+        // A script with mistakes is refused before any window opens.
+        using var script = options.ScriptPath is { } scriptPath ? ScriptRunLoader.Load(scriptPath) : null;
+        if (options.ScriptPath is not null && script is null)
+        {
+            EngineLog.CloseFile();
+            return 2;
+        }
+
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, Application.ProductName);
         if (window is null)
         {
@@ -32,7 +40,7 @@ internal static class DesktopProgram
         // The extra sprites go into the placeholder scene only, so the test scenes report none.
         string? testScene = TestScenes.Chosen(options);
         int? extraSprites = testScene is not null ? null : options.BenchSprites;
-        IRunObserver? observer = smoke is not null ? smoke : options.BenchFrames is { } frames ? new BenchRun(frames, extraSprites) : null;
+        IRunObserver? observer = smoke is not null ? smoke : script is not null ? script : options.BenchFrames is { } frames ? new BenchRun(frames, extraSprites) : null;
 
         ConsoleCancelEventHandler onCancel = (_, e) =>
         {
@@ -44,8 +52,9 @@ internal static class DesktopProgram
         int code;
         using (var target = new CanvasTarget())
         using (var drawer = new FrameDrawer(target))
-        using (var host = new GameHost(DesktopBackend.Create(window, target, drawer, audio, measurer)))
+        using (var host = new GameHost(DesktopBackend.Create(window, target, drawer, audio, measurer, script)))
         {
+            if (script is not null) GameRandom.InitState(ScriptRun.Seed);
             // The device services belong to the run, so the desktop ones go in once the host is made.
             PlatformServices.UseDesktop(options.NotificationData is { } data ? [DesktopNotificationPlatform.CommandLineOption, data] : null);
             HouseAdHookup.Install();

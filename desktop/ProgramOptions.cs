@@ -7,6 +7,7 @@ namespace Velmora.Desktop;
 /// <c>--smoke SECONDS [--screenshot PATH]</c> runs for that long, saves what the window shows and quits;
 /// <c>--bench FRAMES [--sprites N]</c> times the placeholder scene with N extra sprites;
 /// <c>--bench FRAMES --particles N</c> times a scene of N turning, sheet-animated particles instead;
+/// <c>--script FILE</c> replays an input script (timed keys, mouse steps and screenshots, then a check of the log) and quits;
 /// <c>--window WIDTHxHEIGHT</c> opens the window at another size;
 /// <c>--uitest</c> shows the interface test canvas instead of the placeholder scene;
 /// <c>--fxtest</c> shows the effects test scene (particles, lines, trails, quads, render textures);
@@ -21,7 +22,11 @@ internal sealed record ProgramOptions
     public const int DefaultBenchSprites = 1000;
 
     public const string Usage =
-        "Usage: Quillmates [--help] [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--bench FRAMES [--sprites N | --particles N]] [--notification DATA] [--raster-check] [--paint-check]";
+        "Usage: Quillmates [--help] [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--script FILE] [--bench FRAMES [--sprites N | --particles N]] [--notification DATA] [--raster-check] [--paint-check]"
+        + "\n  --script FILE: one step a line, 'TIME STEP' (TIME in seconds of the run, or +seconds after the previous step):"
+        + "\n    key down|up|tap NAME; mouse move X Y; mouse down|up [left|right|middle]; mouse click X Y [BUTTON];"
+        + "\n    mouse drag X1 Y1 X2 Y2 SECONDS (canvas pixels of 1920 x 1080 from the bottom left); screenshot PATH; end."
+        + "\n    Untimed: require line TEXT, require record TEXT (a log line, a new metrics record). Fails on any error logged.";
 
     public int WindowWidth { get; init; } = DefaultWidth;
 
@@ -31,6 +36,9 @@ internal sealed record ProgramOptions
     public double? SmokeSeconds { get; init; }
 
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>The input script to replay; null for no script run.</summary>
+    public string? ScriptPath { get; init; }
 
     /// <summary>Frames the benchmark times; null for no benchmark.</summary>
     public int? BenchFrames { get; init; }
@@ -74,6 +82,10 @@ internal sealed record ProgramOptions
                     break;
                 case "--screenshot" when !string.IsNullOrWhiteSpace(value):
                     options = options with { ScreenshotPath = value };
+                    i++;
+                    break;
+                case "--script" when !string.IsNullOrWhiteSpace(value):
+                    options = options with { ScriptPath = value };
                     i++;
                     break;
                 case "--bench" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0:
@@ -132,10 +144,15 @@ internal sealed record ProgramOptions
             error = "--smoke and --bench are separate runs.";
             return null;
         }
+        if (options.ScriptPath is not null && (options.SmokeSeconds is not null || options.BenchFrames is not null))
+        {
+            error = "--script is a run of its own, apart from --smoke and --bench.";
+            return null;
+        }
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--help" or "--smoke" or "--screenshot" or "--bench" or "--sprites" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification" or "--raster-check" or "--paint-check";
+    private static bool IsKnown(string name) => name is "--help" or "--smoke" or "--screenshot" or "--script" or "--bench" or "--sprites" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification" or "--raster-check" or "--paint-check";
 
     private static bool TryPositive(string? text, out double value)
         => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0 && double.IsFinite(value);

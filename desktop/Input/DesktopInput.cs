@@ -9,7 +9,8 @@ namespace Velmora.Desktop;
 /// its wheel, the keyboard, and up to four gamepads. The desktop has no touch screen, so no fingers
 /// are ever reported. Keys come from the window's latch, which keeps presses shorter than a frame; Raylib
 /// reports mouse and gamepad buttons only as they are at each poll, with no queue of presses, so a
-/// button pressed and released between two polls cannot be seen.
+/// button pressed and released between two polls cannot be seen. A script run's steps stand in for the
+/// devices; the seats' controls then act on the frame's state before the engine takes it.
 /// </summary>
 internal sealed class DesktopInput : InputSource
 {
@@ -17,14 +18,25 @@ internal sealed class DesktopInput : InputSource
 
     private readonly GameWindow window;
     private readonly CanvasTarget target;
+    private readonly SeatControls? seats;
+    private readonly ScriptRun? script;
 
-    public DesktopInput(GameWindow window, CanvasTarget target)
+    public DesktopInput(GameWindow window, CanvasTarget target, SeatControls? seats = null, ScriptRun? script = null)
     {
         this.window = window;
         this.target = target;
+        this.seats = seats;
+        this.script = script;
     }
 
     protected override void Poll(InputState state)
+    {
+        if (script is not null) script.Feed(state);
+        else PollDevices(state);
+        seats?.Apply(state, Time.UnscaledDeltaTime);
+    }
+
+    private void PollDevices(InputState state)
     {
         var (position, _) = window.MouseOnCanvas(target.Letterbox);
         state.MousePresent = true;

@@ -132,6 +132,7 @@ public class ProgramOptionsTests
     [InlineData("--particles")]
     [InlineData("--window")]
     [InlineData("--notification")]
+    [InlineData("--script")]
     public void An_option_at_the_end_without_its_value_says_it_needs_one(string name)
         => Assert.Equal($"The option '{name}' needs a value.", Rejected("--uitest", name));
 
@@ -154,4 +155,13 @@ public class ProgramOptionsTests
     [Fact]
     public void Smoke_and_bench_are_separate_runs()
         => Assert.Equal("--smoke and --bench are separate runs.", Rejected("--smoke", "3", "--bench", "100"));
+
+    [Fact]
+    public void A_script_run_takes_its_file_and_stands_apart_from_smoke_and_bench_runs()
+    {
+        Assert.Equal("roads/home.script", Valid("--script", "roads/home.script", "--window", "1000x800").ScriptPath);
+        Assert.Null(Valid().ScriptPath);
+        Assert.Equal("--script is a run of its own, apart from --smoke and --bench.", Rejected("--script", "a.script", "--smoke", "3"));
+        Assert.Equal("--script is a run of its own, apart from --smoke and --bench.", Rejected("--bench", "10", "--script", "a.script"));
+    }
 }
