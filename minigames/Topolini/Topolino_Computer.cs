@@ -28,7 +28,7 @@ public sealed partial class Topolino
     public void CalcolaFrequenzaCPU() => frequenzaCPU = TovaskFramework.Lerpa(intervalloFrequenzaCPU, controller!.difficoltaCalcolata, null);
 
     /// <summary>Flee from under a paw, stop short of one, wait for the cheese, then run once it faces it.</summary>
-    void DecidiCPU()
+    public void DecidiCPU()
     {
         bool corri;
         if (isStunnato) corri = false;
