@@ -70,6 +70,18 @@ public sealed class TopoliniMatch : IDisposable
         _ => Level.topoYellow!,
     };
 
+    /// <summary>Shows the cheese at <paramref name="at"/> through its own transition and keeps it there: it no longer comes back by itself.</summary>
+    public void ShowCheeseAt(Vector3 at)
+    {
+        Level.sogliaFormaggio = 1000f;
+        var cheese = Level.formaggio!;
+        TovaskTween.Cancella(cheese.SceneObject);
+        cheese.SceneObject.SetActive(false);
+        cheese.Transform.Position = at;
+        cheese.transizione!.Appari();
+        Game.Frames(25);
+    }
+
     /// <summary>A seat's finger on its button, as the pointer module delivers it.</summary>
     public static void Press(Topolino mouse) => mouse.playerButton!.OnPointerDown();
 
