@@ -39,6 +39,7 @@ public sealed partial class ControllerTopolini : ControllerLivello
     float timerDifficoltaMassima;
     float sogliaTimerZampa;
     float timerFormaggio;
+    readonly Vector3[] topiDaEvitare = new Vector3[2];
 
     public float SogliaTimerZampa => sogliaTimerZampa;
 
@@ -82,8 +83,9 @@ public sealed partial class ControllerTopolini : ControllerLivello
     void MostraFormaggio()
     {
         suonoFormaggioSpawnato?.Play(1f, 0f, 0.5f, 0, false, true);
-        var evita = new[] { PosizioneDi(topoBlu), PosizioneDi(topoRosso) };
-        formaggio!.Transform.Position = TovaskFramework.RandomInsideBox(evita, DistanzaFormaggioDaiTopi, areaFormaggio, TentativiFormaggio);
+        topiDaEvitare[0] = PosizioneDi(topoBlu);
+        topiDaEvitare[1] = PosizioneDi(topoRosso);
+        formaggio!.Transform.Position = TovaskFramework.RandomInsideBox(topiDaEvitare, DistanzaFormaggioDaiTopi, areaFormaggio, TentativiFormaggio);
         formaggio.transizione?.Appari();
         timerFormaggio = 0f;
     }

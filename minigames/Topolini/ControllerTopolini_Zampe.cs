@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Topolini;
 
@@ -17,7 +18,7 @@ public sealed partial class ControllerTopolini
     public float FattoreIntervalloZampe => FattoreIniziale - RiduzioneFattore * progressoMatch;
 
     public void PrendiSogliaZampa() =>
-        sogliaTimerZampa = GameRandom.Range(intervalloTimerZampe.X, intervalloTimerZampe.Y) * FattoreIntervalloZampe;
+        sogliaTimerZampa = TovaskFramework.Random(intervalloTimerZampe) * FattoreIntervalloZampe;
 
     /// <summary>Up to three draws for a free paw; when the last one drawn is busy, no paw comes this time.</summary>
     public void EntraZampa()

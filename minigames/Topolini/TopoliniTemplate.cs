@@ -48,6 +48,8 @@ public static partial class TopoliniTemplate
         controller.areaFormaggio = new Box(
             Figlio(radice, "Area formaggio A", AngoloFormaggioUno).Transform,
             Figlio(radice, "Area formaggio B", AngoloFormaggioDue).Transform);
+        // Authored with its limits read, so a cheese that shows during the countdown lands anywhere in it too.
+        controller.areaFormaggio.Aggiorna();
         controller.formaggio = Formaggio(radice);
 
         var hud = Hud(radice);

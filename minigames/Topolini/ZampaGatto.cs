@@ -47,10 +47,19 @@ public sealed class ZampaGatto : Component
     bool isAbbassandoZampa;
     public bool isOccupata;
 
+    // The waits, made once the paw's timings are known: a paw comes in again and again.
+    WaitForSeconds? attesaEntrata, attesaSollevamento, attesaUscita, attesaDiscesa, attesaDanno, attesaGiu;
+
     public bool IsAbbassandoZampa => isAbbassandoZampa;
 
     protected override void Start()
     {
+        attesaEntrata = new WaitForSeconds(1f);
+        attesaSollevamento = new WaitForSeconds(velocitaZampaSu + 1.1f);
+        attesaUscita = new WaitForSeconds(velocitaUscita);
+        attesaDiscesa = new WaitForSeconds(velocitaZampaGiu);
+        attesaDanno = new WaitForSeconds(DurataDanno);
+        attesaGiu = new WaitForSeconds(DurataGiu - velocitaZampaGiu - DurataDanno);
         // Lower lanes draw in front.
         if (sortingGroup) sortingGroup!.SortingOrder = 100 - (int)Transform.Position.Y;
         if (bloccoX && posizioneFuori)
@@ -89,13 +98,13 @@ public sealed class ZampaGatto : Component
         if (colliderZampaFisico) colliderZampaFisico!.Enabled = false;
         var arrivo = Vector3.Lerp(posizioneLato!.Position, posizioneCentrale!.Position, Math.Clamp(posizione, 0f, 1f));
         TovaskTween.Muovi(bloccoX, arrivo, velocitaEntrata).SetCurvaAnimazione(curvaEntrata);
-        yield return new WaitForSeconds(1f);
+        yield return attesaEntrata;
 
         AbbassaZampa();
-        yield return new WaitForSeconds(velocitaZampaSu + 1.1f);
+        yield return attesaSollevamento;
 
         TovaskTween.Muovi(bloccoX, posizioneFuori!.Position, velocitaUscita).SetCurvaAnimazione(curvaUscita);
-        yield return new WaitForSeconds(velocitaUscita);
+        yield return attesaUscita;
         isOccupata = false;
     }
 
@@ -105,15 +114,15 @@ public sealed class ZampaGatto : Component
         var paw = zampa!.SceneObject;
         TovaskTween.Scala(paw, scalaBasso, velocitaZampaGiu).SetCurvaAnimazione(curvaZampaGiuScala);
         TovaskTween.Muovi(paw, posizioneZampaGiu!.LocalPosition, velocitaZampaGiu).SetLocalCoordinate(true).SetCurvaAnimazione(curvaZampaGiu);
-        yield return new WaitForSeconds(velocitaZampaGiu);
+        yield return attesaDiscesa;
 
         if (colliderZampaFisico) colliderZampaFisico!.Enabled = true;
         if (colliderDanno) colliderDanno!.SetActive(true);
         suoniSlap.Play(1f, 0.04f, 0.3f, 0, false, true);
-        yield return new WaitForSeconds(DurataDanno);
+        yield return attesaDanno;
 
         if (colliderDanno) colliderDanno!.SetActive(false);
-        yield return new WaitForSeconds(DurataGiu - velocitaZampaGiu - DurataDanno);
+        yield return attesaGiu;
 
         if (colliderZampaFisico) colliderZampaFisico!.Enabled = false;
         TovaskTween.Scala(paw, scalaAlto, velocitaZampaSu).SetCurvaAnimazione(curvaZampaSu);

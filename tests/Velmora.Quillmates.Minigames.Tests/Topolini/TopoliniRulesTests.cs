@@ -140,4 +140,37 @@ public sealed class TopoliniRulesTests : IDisposable
             Assert.True(mouse.isFermo);
         }
     }
+
+    [Fact]
+    public void A_cheese_with_no_free_spot_in_its_area_comes_back_at_the_origin_with_a_warning()
+    {
+        level.areaFormaggio = new Velmora.Tovask.Box(-1f, 1f, -1f, 1f);
+        match.Mouse(Giocatore.ROSSO).Transform.Position = new Vector3(0.5f, 2.5f, 0f);
+        match.Mouse(Giocatore.BLU).Transform.Position = new Vector3(-0.5f, 2.5f, 0f);
+        foreach (var seat in new[] { Giocatore.GREEN, Giocatore.YELLOW })
+            match.Mouse(seat).Transform.Position = new Vector3(8.6f, seat == Giocatore.GREEN ? 4.6f : -4.6f, 0f);
+        level.formaggio!.SceneObject.SetActive(false);
+        level.sogliaFormaggio = 0.1f;
+        Game.RunFor(0.2);
+
+        Assert.True(level.IsFormaggioAttivo());
+        Assert.Equal(Vector3.Zero, level.formaggio.Transform.Position);
+        Assert.Contains(Game.Logs, l => l.Text.Contains("RANDOM INSIDE BOX: non trovo punti che non intersechino gli ostacoli"));
+    }
+
+    [Theory]
+    [InlineData(Giocatore.RED2)]
+    [InlineData(Giocatore.BLUE2)]
+    public void A_seat_without_a_mouse_colour_is_refused_and_the_cheese_stays(Giocatore seat)
+    {
+        match.ShowCheeseAt(new Vector3(0f, -4f, 0f));
+        var cheese = level.formaggio!;
+        var error = Assert.Throws<ArgumentException>(() => cheese.Scompari(seat));
+        Assert.Equal("Invalid player: " + seat, error.Message);
+        Assert.True(cheese.myCollider!.Enabled);
+        Game.RunFor(0.5);
+        Assert.True(level.IsFormaggioAttivo());
+        var colours = match.Mouse(Giocatore.ROSSO).GetComponent<Velmora.Quillmates.Topolini.PartiDaColorare>()!;
+        Assert.Equal("Invalid player: " + seat, Assert.Throws<ArgumentException>(() => colours.GetColor(seat)).Message);
+    }
 }
