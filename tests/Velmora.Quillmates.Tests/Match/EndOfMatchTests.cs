@@ -84,9 +84,9 @@ public sealed class EndOfMatchTests : IDisposable
         Assert.False(screen.Button.IsAttivo());
         Assert.Equal(0f, screen.Fill.FillAmount);
         Assert.Equal(["level_begin", "level_quit"], screen.LevelActions);
-        // From the frame the tree was made: one frame of start, two seconds of play and the one-second hold.
+        // From the frame the tree was made: one frame of start, the 2.8 s countdown, two seconds of play and the one-second hold.
         Assert.Equal(
-            "{\"action\":\"level_quit\",\"env\":\"live\",\"os\":\"Android\",\"level_name\":\"Games/Fixture\",\"players_count\":2,\"difficulty\":\"\",\"play_time\":3.1}",
+            "{\"action\":\"level_quit\",\"env\":\"live\",\"os\":\"Android\",\"level_name\":\"Games/Fixture\",\"players_count\":2,\"difficulty\":\"\",\"play_time\":5.9}",
             screen.Metrics.SentJson.Last(json => json.Contains("level_quit")));
         screen.Game.RunFor(0.9);
         Assert.InRange(screen.Loader.CoverAlpha, 0.85f, 0.95f);
@@ -145,7 +145,7 @@ public sealed class EndOfMatchTests : IDisposable
     {
         Play();
         Host.Exit();
-        screen.Game.RunUntil(() => !Host.game, maxFrames: 40);
+        screen.RunUntilBackAtTheList();
         // The home screen shows its list again; the close button is back where the last match left it.
         var level = screen.StartMatch(2);
 

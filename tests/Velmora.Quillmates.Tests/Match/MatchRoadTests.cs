@@ -25,11 +25,10 @@ public sealed class MatchRoadTests : IDisposable
             screen.Tap(Giocatore.ROSSO);
 
         Assert.True(level.vinto);
+        Assert.Equal(1, level.inizializzaCount);
         Assert.Equal(3, Host.scores!.Get(Player.RED));
         Assert.Equal(1, Host.scores.Get(Player.BLUE));
-        screen.Game.RunUntil(() => !level.victoryCall!.IsRunning, maxFrames: 20);
-        var end = screen.RunEndAfterVictory(true);
-        screen.Game.RunUntil(() => !end.IsRunning, maxFrames: 40);
+        screen.RunUntilBackAtTheList();
 
         Assert.Null(Host.game);
         Assert.False(level.SceneObject);
@@ -37,8 +36,9 @@ public sealed class MatchRoadTests : IDisposable
         Assert.Equal(
         [
             "{\"action\":\"level_begin\",\"env\":\"live\",\"os\":\"Android\",\"level_name\":\"Games/Fixture\",\"players_count\":1,\"difficulty\":\"Hard\"}",
-            // One frame of start, three taps of two frames, the winning press and the second until the victory, in single precision.
-            "{\"action\":\"level_finished\",\"env\":\"live\",\"os\":\"Android\",\"level_name\":\"Games/Fixture\",\"players_count\":1,\"difficulty\":\"Hard\",\"play_time\":1.80000007}",
+            // Up to the end routine: the start, the 2.8 s countdown, four taps of two frames, the second until
+            // the victory and the one-seat victory screen's 5.25 s, each rounded up to whole frames, in single precision.
+            "{\"action\":\"level_finished\",\"env\":\"live\",\"os\":\"Android\",\"level_name\":\"Games/Fixture\",\"players_count\":1,\"difficulty\":\"Hard\",\"play_time\":10.2000008}",
         ], screen.Metrics.SentJson.Where(json => json.Contains("\"level_")));
         Assert.Empty(screen.Game.Problems);
     }
@@ -56,7 +56,7 @@ public sealed class MatchRoadTests : IDisposable
         screen.Game.RunFor(1);
         Host.Exit();
 
-        Assert.EndsWith("\"players_count\":4,\"difficulty\":\"\",\"play_time\":2.1}", screen.Metrics.SentJson.Last(json => json.Contains("level_quit")));
+        Assert.EndsWith("\"players_count\":4,\"difficulty\":\"\",\"play_time\":4.899999}", screen.Metrics.SentJson.Last(json => json.Contains("level_quit")));
     }
 
     [Fact]
@@ -65,13 +65,12 @@ public sealed class MatchRoadTests : IDisposable
         var first = screen.StartMatch(2);
         screen.EndCountdown();
         Host.Exit();
-        screen.Game.RunUntil(() => !Host.game, maxFrames: 40);
+        screen.RunUntilBackAtTheList();
         var second = screen.StartMatch(3);
         screen.EndCountdown();
         for (int i = 0; i < 3; i++)
             screen.Tap(Giocatore.GREEN);
-        var end = screen.RunEndAfterVictory(true);
-        screen.Game.RunUntil(() => !end.IsRunning, maxFrames: 40);
+        screen.RunUntilBackAtTheList();
 
         Assert.NotSame(first, second);
         Assert.Equal(["level_begin", "level_quit", "level_begin", "level_finished"], screen.LevelActions);

@@ -6,8 +6,7 @@ using Velmora.Shared;
 namespace Velmora.Quillmates.Tests.Startup;
 
 /// <summary>
-/// The real "Loader" scene from <see cref="StartupSetup"/> and a "Main" scene holding only the home
-/// screen's object, on fakes of every device service that answer before each frame. The dispatcher is
+/// The game's real "Loader" and "Main" scenes, on fakes of every device service that answer before each frame. The dispatcher is
 /// not started: the loader view starts it. Frames are 0.1 s. <see cref="Relaunch"/> ends the process and
 /// starts the next launch on the same preferences.
 /// </summary>
@@ -119,7 +118,9 @@ internal sealed class StartupGame : IDisposable
         Fakes = FakePlatform.Install();
         Application.Version = version;
         Screen.RefreshRate = refreshRate;
-        Game.Host.Scenes.Register(QuillmatesSceneLoader.SceneName.Main.ToString(), _ => new SceneObject("Main View").AddComponent<MainView>());
-        Game.LoadScene(QuillmatesSceneLoader.SceneName.Loader.ToString(), _ => View = StartupSetup.BuildLoaderScene());
+        // A short stand-in loop, so the tests do not synthesise the whole menu tune.
+        Assets.Register(MainView.MAIN_MENU_MUSIC, () => AudioClip.Create("MainMenu", new float[800], 1, 8000));
+        QuillmatesScenes.Register(Game.Host);
+        Game.LoadScene(QuillmatesScenes.Loader, _ => View = StartupSetup.BuildLoaderScene());
     }
 }

@@ -64,7 +64,8 @@ public sealed class StartupSequenceTests
         app.Popups.OnBeforeOpenPopup += popup => opened.Add(popup.GetType().Name);
         app.ServeUntil(() => app.Ready);
 
-        Assert.Empty(opened);
+        // No consent popup: only the home screen's own.
+        Assert.Equal(["HomePopupView"], opened);
         Assert.Equal(AllCheckpoints, app.Checkpoints);
         Assert.Equal(StartupGame.FirstVersion, User.instance.firstAppVersion);
         Assert.False(User.instance.targetedAds);

@@ -8,8 +8,8 @@ using Velmora.Tovask;
 namespace Velmora.Quillmates.Tests.Match.Fixture;
 
 /// <summary>
-/// The match screen headless as the scene builder makes it (the host with its controller, its container
-/// and the close button with its fill), plus a countdown, a draw, the home screen, the loading cover and
+/// The "Main" scene headless as its builder makes it (home screen, match host with its close button,
+/// countdown, draw and victory views), under the loader scene's popup manager and a loading cover, with
 /// level tracking sending to a fake metrics transport. The fixture game is registered under
 /// <see cref="FixtureGame.Id"/>. Frames are 0.1 s of real time.
 /// </summary>
@@ -23,20 +23,22 @@ public sealed class MatchScreen : IDisposable
         Services.Config.trackingsLogstashSampling = 0;
         SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
         FixtureGame.Register();
+        // A short stand-in loop, so the tests do not synthesise the whole menu tune.
+        Assets.Register(MainView.MAIN_MENU_MUSIC, () => AudioClip.Create("MainMenu", new float[800], 1, 8000));
+        GameCatalogue.Register(FixtureGame.Info());
 
-        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        Child(Host.SceneObject, "Countdown").AddComponent<Countdown>();
-        Child(Host.SceneObject, "PlayerStartSelection").AddComponent<PlayerStartSelection>();
-        Host.UpdateReferences();
+        StartupSetup.BuildPopupManager().Initialize();
+        Scene = QuillmatesScenes.BuildMainScene();
+        Host = Scene.Match;
         CloseButton = Host.container!.GetComponentInChildren<GameCloseButtonView>(includeInactive: true)!;
         Button = CloseButton._closeButton!;
         Fill = CloseButton._circleFill!;
 
-        new SceneObject("MainView").AddComponent<MainView>();
         Loader = CoverLoader.Place();
         Game.Frame();
     }
+
+    public MainScene Scene { get; }
 
     public ServicesGame Services { get; }
 
@@ -66,9 +68,15 @@ public sealed class MatchScreen : IDisposable
 
     public FixtureLevel RequireLevel => Level ?? throw new InvalidOperationException("no match is on");
 
-    /// <summary>Starts a match and runs frames until its level has run its start step.</summary>
+    /// <summary>
+    /// Starts a match as the game list would, for that count and with the popups closed, without going
+    /// through the list; runs frames until its level has run its start step.
+    /// </summary>
     public FixtureLevel StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium, string id = FixtureGame.Id)
     {
+        // The list comes back for the count it was last opened for.
+        Scene.Home.GamesList.playersCount = playersCount;
+        PopupManager.instance!.CloseAllPopups();
         Host.UpdateDifficulty(difficulty);
         var start = Host.StartRoutine(Host.StartGameCo(FixtureGame.Info(id), playersCount));
         Game.RunUntil(() => !start.IsRunning, maxFrames: 10);
@@ -76,8 +84,12 @@ public sealed class MatchScreen : IDisposable
         return RequireLevel;
     }
 
-    /// <summary>The countdown's end, which calls the level's start of play (the countdown itself is not on this screen yet).</summary>
-    public void EndCountdown() => RequireLevel.Inizializza();
+    /// <summary>Runs frames until the countdown has ended and started play.</summary>
+    public void EndCountdown()
+    {
+        var level = RequireLevel;
+        Game.RunUntil(() => level.inizializzato, maxFrames: 40);
+    }
 
     /// <summary>Presses and releases the seat's key over two frames.</summary>
     public void Tap(Giocatore seat)
@@ -88,15 +100,9 @@ public sealed class MatchScreen : IDisposable
         Game.Frame();
     }
 
-    /// <summary>Runs the end of a decided match as the victory sequence does once it is over.</summary>
-    public Routine RunEndAfterVictory(bool triggerRateApp) => Host.StartRoutine(Host.EndGameRoutine(triggerRateApp));
+    /// <summary>Runs frames until the victory sequence has handed over to the end routine and the game list is back.</summary>
+    public void RunUntilBackAtTheList() =>
+        Game.RunUntil(() => !Host.game && PopupManager.instance!.IsPopupOpen<GamesListPopupView>() && Loader.CoverAlpha == 0f, maxFrames: 200);
 
     public void Dispose() => Services.Dispose();
-
-    static SceneObject Child(SceneObject parent, string name)
-    {
-        var child = new SceneObject(name);
-        child.Transform.SetParent(parent.Transform, false);
-        return child;
-    }
 }
