@@ -120,13 +120,11 @@ public static class TopoliniArt
     /// <summary>Darker tabby stripes and knuckle lines over the paw, tinted with the same fur colour.</summary>
     public static Sprite PawInner() => Artwork.Sprite("topolini/paw-inner", PawWidth, 240, p =>
     {
-        var stripe = Artwork.Hex("#8E8E8E");
-        for (int i = 0; i < 7; i++)
-        {
-            float x = 120 + i * 118;
-            p.Path($"M {x} 70 Q {x + 26} 120 {x} 170").Outline(stripe, 16);
-        }
-        p.Path($"M {PawCentre - 40} 64 Q {PawCentre - 10} 120 {PawCentre - 40} 176").Outline(stripe, 12);
+        var stripe = Artwork.Hex("#A8A8A8");
+        // Soft tabby bands across the arm, and one over the back of the paw.
+        for (int i = 0; i < 5; i++)
+            p.RoundedRect(150 + i * 165, 66, 54, 108, 26).Fill(stripe);
+        p.Ellipse(PawCentre - 36, 120, 22, 60).Fill(stripe);
         for (int i = 0; i < 3; i++)
         {
             float y = 78 + i * 41;

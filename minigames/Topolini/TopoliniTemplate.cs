@@ -5,9 +5,10 @@ using Velmora.Tovask;
 namespace Velmora.Quillmates.Topolini;
 
 /// <summary>
-/// The game's object tree, seen from above on a kitchen floor one screen in size (19.2 × 10.8 units): the
-/// level controller at the root, the camera, walls along the screen's edges, the cheese and its burst, a
-/// mouse per colour seat, the paws on their lanes and the seats' buttons and scores at their corners.
+/// The game's object tree, seen from above on a kitchen floor one screen in size (19.2 × 10.8 units, as the
+/// main scene's camera frames it): the level controller at the root, walls along the screen's edges, the
+/// cheese and its burst, a mouse per colour seat, the paws on their lanes and the seats' buttons and scores
+/// at their corners.
 /// </summary>
 public static partial class TopoliniTemplate
 {
@@ -42,7 +43,6 @@ public static partial class TopoliniTemplate
         controller.intervalloTimerZampe = IntervalloTimerZampe;
         controller.suonoFormaggioSpawnato = TopoliniSounds.CheeseIn();
 
-        Camera(radice);
         Pavimento(radice);
         Muri(radice);
         controller.areaFormaggio = new Box(
@@ -66,16 +66,6 @@ public static partial class TopoliniTemplate
         // Switched on by the start step.
         zampe.SetActive(false);
         return radice;
-    }
-
-    static void Camera(SceneObject radice)
-    {
-        var camera = Figlio(radice, "Main Camera", new Vector3(0f, 0f, -10f)).AddComponent<Camera>();
-        camera.SceneObject.Tag = Engine.Camera.MainCameraTag;
-        camera.Orthographic = true;
-        camera.OrthographicSize = MezzaAltezza;
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.BackgroundColor = new Color(0.95f, 0.89f, 0.78f);
     }
 
     static void Pavimento(SceneObject radice)

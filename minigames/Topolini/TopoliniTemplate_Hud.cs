@@ -30,8 +30,8 @@ public static partial class TopoliniTemplate
     {
         var canvas = Figlio(radice, "Canvas", Vector3.Zero).AddComponent<Canvas>();
         canvas.SceneObject.AddComponent<CanvasScaler>();
-        // Under the match screen's own canvas, so its close button and countdown draw over the seats.
-        canvas.SortingOrder = -1;
+        // Over the home screen's canvas and under the match screen's, so its close button and countdown draw over the seats.
+        canvas.SortingOrder = QuillmatesScenes.MatchSortingOrder - 50;
 
         var pulsanti = new Dictionary<Giocatore, Bottone>();
         foreach (var (seat, pulsante, punteggio, sopra) in Postazioni)
