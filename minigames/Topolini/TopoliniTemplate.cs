@@ -130,35 +130,6 @@ public static partial class TopoliniTemplate
         return formaggio;
     }
 
-    /// <summary>A one-shot burst of crumbs in the taker's colour.</summary>
-    static SceneObject Briciole(SceneObject radice)
-    {
-        var sistema = Figlio(radice, "Briciole", Vector3.Zero).AddComponent<ParticleSystem>();
-        sistema.Main.Looping = false;
-        sistema.Main.PlayOnAwake = false;
-        sistema.Main.Duration = 0.5f;
-        sistema.Main.StartLifetime = new MinMaxCurve(0.35f, 0.6f);
-        sistema.Main.StartSpeed = new MinMaxCurve(3f, 6f);
-        sistema.Main.StartSize = new MinMaxCurve(0.18f, 0.34f);
-        sistema.Main.MaxParticles = 40;
-        sistema.Emission.RateOverTime = new MinMaxCurve(0f);
-        sistema.Emission.SetBursts(new ParticleBurst(0f, 24));
-        sistema.Shape.ShapeType = ParticleSystemShapeType.Circle;
-        sistema.Shape.Radius = 0.3f;
-        sistema.SortingOrder = 60;
-        Dissolvenza(sistema);
-        sistema.SharedMaterial = new Material(Shader.Default) { MainTexture = TopoliniArt.Crumb().Texture };
-        return sistema.SceneObject;
-    }
-
-    static void Dissolvenza(ParticleSystem sistema)
-    {
-        sistema.ColorOverLifetime.Enabled = true;
-        sistema.ColorOverLifetime.Color = new Gradient(
-            [new GradientColorKey(Color.white, 0f), new GradientColorKey(Color.white, 1f)],
-            [new GradientAlphaKey(1f, 0f), new GradientAlphaKey(1f, 0.5f), new GradientAlphaKey(0f, 1f)]);
-    }
-
     static SceneObject Figlio(SceneObject genitore, string nome, Vector3 posizioneLocale)
     {
         var figlio = new SceneObject(nome);

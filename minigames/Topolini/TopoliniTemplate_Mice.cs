@@ -103,47 +103,4 @@ public static partial class TopoliniTemplate
         renderer.SortingOrder = ordine;
         return renderer;
     }
-
-    /// <summary>Drops flicked off the mouse's head while it runs, left behind on the floor.</summary>
-    static ParticleSystem Sudore(SceneObject topo)
-    {
-        var sistema = Figlio(topo, "Sudore", new Vector3(0f, 0.35f, 0f)).AddComponent<ParticleSystem>();
-        sistema.Main.Looping = true;
-        sistema.Main.PlayOnAwake = false;
-        sistema.Main.StartLifetime = new MinMaxCurve(0.3f, 0.5f);
-        sistema.Main.StartSpeed = new MinMaxCurve(1.2f, 2.2f);
-        sistema.Main.StartSize = new MinMaxCurve(0.14f, 0.22f);
-        sistema.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
-        sistema.Main.MaxParticles = 20;
-        sistema.Emission.RateOverTime = new MinMaxCurve(9f);
-        sistema.Shape.ShapeType = ParticleSystemShapeType.Circle;
-        sistema.Shape.Radius = 0.15f;
-        sistema.SortingOrder = 12;
-        Dissolvenza(sistema);
-        sistema.SharedMaterial = new Material(Shader.Default) { MainTexture = TopoliniArt.Sweat().Texture };
-        return sistema;
-    }
-
-    /// <summary>Stars circling over a stunned mouse's head.</summary>
-    static ParticleSystem Stelline(SceneObject topo)
-    {
-        var sistema = Figlio(topo, "Stelline", new Vector3(0f, 0.2f, 0f)).AddComponent<ParticleSystem>();
-        sistema.Main.Looping = true;
-        sistema.Main.PlayOnAwake = false;
-        sistema.Main.StartLifetime = new MinMaxCurve(0.7f, 0.9f);
-        sistema.Main.StartSpeed = new MinMaxCurve(0.4f, 0.8f);
-        sistema.Main.StartSize = new MinMaxCurve(0.3f, 0.42f);
-        sistema.Main.StartRotation = new MinMaxCurve(0f, 360f);
-        sistema.Main.SimulationSpace = ParticleSystemSimulationSpace.Local;
-        sistema.Main.MaxParticles = 16;
-        sistema.Emission.RateOverTime = new MinMaxCurve(7f);
-        sistema.Shape.ShapeType = ParticleSystemShapeType.Circle;
-        sistema.Shape.Radius = 0.5f;
-        sistema.RotationOverLifetime.Enabled = true;
-        sistema.RotationOverLifetime.AngularVelocity = new MinMaxCurve(180f);
-        sistema.SortingOrder = 13;
-        Dissolvenza(sistema);
-        sistema.SharedMaterial = new Material(Shader.Default) { MainTexture = TopoliniArt.StunStar().Texture };
-        return sistema;
-    }
 }
