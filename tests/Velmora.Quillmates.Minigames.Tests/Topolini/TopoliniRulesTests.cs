@@ -71,6 +71,29 @@ public sealed class TopoliniRulesTests : IDisposable
         Assert.False(red.isFermo);
     }
 
+    [Fact]
+    public void A_mouse_runs_while_held_and_let_go_glides_to_a_stop_while_it_turns()
+    {
+        var red = match.Mouse(Giocatore.ROSSO);
+        TopoliniMatch.Press(red);
+        Game.Frames(10);
+        Assert.Equal(red.velocitaMovimento, red.myRigid!.Velocity.Length(), 2);
+        var up = red.Transform.Up;
+        Assert.Equal(1f, Vector2.Dot(Vector2.Normalize(red.myRigid.Velocity), new Vector2(up.X, up.Y)), 3);
+        Assert.True(red.suonoWindUp!.Volume > 0f);
+
+        TopoliniMatch.Release(red);
+        Game.Frames(2);
+        float gliding = red.myRigid.Velocity.Length();
+        Assert.InRange(gliding, 0.5f, red.velocitaMovimento);
+        float angle = red.Transform.EulerAngles.Z;
+        Game.RunFor(1);
+        Assert.True(red.myRigid.Velocity.Length() < gliding * 0.1f);
+        Assert.NotEqual(angle, red.Transform.EulerAngles.Z, 1);
+        Assert.Equal(0f, red.suonoWindUp.Volume, 3);
+        Assert.True(red.animator!.GetBool(Topolino.ParametroFermo));
+    }
+
     [Theory]
     [InlineData(0.0, 1.5f)]
     [InlineData(12.5, 0.85f)]
