@@ -14,16 +14,17 @@ public static partial class TopoliniTemplate
     const float AltezzaPunteggio = 110f;
 
     /// <summary>
-    /// Canvas points of each seat's button and score: red bottom left, green top left, blue top right,
-    /// yellow bottom right. The top seats sit in from the corner, which holds the close button, and their
-    /// pieces are turned to face them across the table.
+    /// Canvas points of each seat's button and score, at the corners where the victory panels sit: red
+    /// bottom right, green bottom left, blue top left, yellow top right. The seats sit in from their corners
+    /// (the top right one holds the close button), and the top seats' pieces are turned to face them across
+    /// the table.
     /// </summary>
     static readonly (Giocatore Seat, Vector2 Pulsante, Vector2 Punteggio, bool Sopra)[] Postazioni =
     [
-        (Giocatore.ROSSO, new(300f, 130f), new(520f, 110f), false),
-        (Giocatore.GREEN, new(300f, 950f), new(520f, 970f), true),
-        (Giocatore.BLU, new(1620f, 950f), new(1400f, 970f), true),
-        (Giocatore.YELLOW, new(1620f, 130f), new(1400f, 110f), false),
+        (Giocatore.ROSSO, new(1620f, 130f), new(1400f, 110f), false),
+        (Giocatore.GREEN, new(300f, 130f), new(520f, 110f), false),
+        (Giocatore.BLU, new(300f, 950f), new(520f, 970f), true),
+        (Giocatore.YELLOW, new(1620f, 950f), new(1400f, 970f), true),
     ];
 
     static Comandi Hud(SceneObject radice)

@@ -22,10 +22,10 @@ public static partial class TopoliniTemplate
     /// <summary>Each seat's mouse starts in its own quarter, facing the middle.</summary>
     static readonly Dictionary<Giocatore, Vector3> PartenzeTopi = new()
     {
-        [Giocatore.ROSSO] = new(-5.6f, -2.6f, 0f),
-        [Giocatore.GREEN] = new(-5.6f, 2.6f, 0f),
-        [Giocatore.BLU] = new(5.6f, 2.6f, 0f),
-        [Giocatore.YELLOW] = new(5.6f, -2.6f, 0f),
+        [Giocatore.ROSSO] = new(5.6f, -2.6f, 0f),
+        [Giocatore.GREEN] = new(-5.6f, -2.6f, 0f),
+        [Giocatore.BLU] = new(-5.6f, 2.6f, 0f),
+        [Giocatore.YELLOW] = new(5.6f, 2.6f, 0f),
     };
 
     static Topolino Topo(SceneObject topi, ControllerTopolini controller, Comandi hud, Giocatore seat)
