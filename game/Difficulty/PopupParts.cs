@@ -37,7 +37,7 @@ internal static class PopupParts
     public static T PopupRoot<T>(string name, Component parent, out RectTransform wrapper) where T : PellavinePopupView, new()
     {
         var root = PopupShell.Root(name, parent);
-        PopupShell.Backdrop(root, "Backdrop", PopupArt.Backdrop(), new Color(0.05f, 0.02f, 0.12f, 0.62f));
+        PopupShell.Backdrop(root, "Backdrop", UiArt.White(), new Color(0.05f, 0.02f, 0.12f, 0.62f));
         wrapper = PopupShell.Wrapper(root);
         PopupShell.Pop(root.SceneObject, Motion);
         return root.SceneObject.AddComponent<T>();

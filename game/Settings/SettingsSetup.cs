@@ -53,7 +53,7 @@ public static class SettingsSetup
     {
         var root = PopupRoot(SettingsName, parent);
         // Wider than the screen, so it still covers it while the popup pops in from a smaller scale.
-        PopupShell.Backdrop(root, "Dim", SettingsArt.Blank(), SettingsArt.Dim, -200f);
+        PopupShell.Backdrop(root, "Dim", UiArt.White(), SettingsArt.Dim, -200f);
 
         var panel = Image("Panel", root, SettingsArt.Panel(), (Screen.ReferenceWidth - PanelWidth) / 2f,
             (Screen.ReferenceHeight - PanelHeight) / 2f, PanelWidth, PanelHeight, Color.white, catchesPointer: true).RectTransform;
