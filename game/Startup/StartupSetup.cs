@@ -151,14 +151,6 @@ public static class StartupSetup
         direction.opacita.parametri.durata = seconds;
     }
 
-    private static void Grow(Transizione.AnimazioneCompleta direction, float scale, float seconds, AnimationCurve curve)
-    {
-        direction.SCALA = true;
-        direction.scala.scala = new Vector3(scale, scale, 1f);
-        direction.scala.parametri.durata = seconds;
-        direction.scala.parametri.curva = curve;
-    }
-
     // Each drop hops once a loop, a fifth of a loop after the one before it.
     private static void Hop(Muovi hop, int index)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Velmora.Engine;
 using Velmora.Shared;
 using Velmora.Tovask;
@@ -35,20 +36,20 @@ internal static class PopupShell
     public static Transizione Pop(SceneObject popup, PopMotion motion)
     {
         var transition = popup.AddComponent<Transizione>();
-        var entry = transition.animazioneEntrata;
-        entry.SCALA = true;
-        entry.scala.scala = motion.OpenScale;
-        entry.scala.parametri = new ParametriAnimazione(0f, motion.OpenSeconds, motion.OpenCurve);
-        entry.OPACITA = true;
-        entry.opacita.opacita = 0f;
-        entry.opacita.parametri = new ParametriAnimazione(0f, motion.OpenFadeSeconds, motion.FadeCurve);
-        var exit = transition.animazioneUscita;
-        exit.SCALA = true;
-        exit.scala.scala = motion.CloseScale;
-        exit.scala.parametri = new ParametriAnimazione(0f, motion.CloseSeconds, motion.CloseCurve);
-        exit.OPACITA = true;
-        exit.opacita.opacita = 0f;
-        exit.opacita.parametri = new ParametriAnimazione(0f, motion.CloseFadeSeconds, motion.FadeCurve);
+        ScaleAndFade(transition.animazioneEntrata, motion.OpenScale, motion.OpenSeconds, motion.OpenCurve, motion.OpenFadeSeconds, motion.FadeCurve);
+        ScaleAndFade(transition.animazioneUscita, motion.CloseScale, motion.CloseSeconds, motion.CloseCurve, motion.CloseFadeSeconds, motion.FadeCurve);
         return transition;
+    }
+
+    // The far end of one direction: the scale and a full fade.
+    static void ScaleAndFade(Transizione.AnimazioneCompleta direction, Vector3 scale, float seconds, AnimationCurve? curve,
+        float fadeSeconds, AnimationCurve? fadeCurve)
+    {
+        direction.SCALA = true;
+        direction.scala.scala = scale;
+        direction.scala.parametri = new ParametriAnimazione(0f, seconds, curve);
+        direction.OPACITA = true;
+        direction.opacita.opacita = 0f;
+        direction.opacita.parametri = new ParametriAnimazione(0f, fadeSeconds, fadeCurve);
     }
 }
