@@ -104,16 +104,17 @@ public static class PullTheRopeArt
         var shirt = seat.GetColor();
         var shirtDark = Color.Lerp(shirt, Color.black, 0.4f);
         var hair = partner ? Artwork.Hex("#F2C14E") : Artwork.Hex("#5B3A1E");
+        p.Ellipse(85f, 112f, 66f, 30f).Fill(new Color(0f, 0f, 0f, 0.22f));
         p.Ellipse(85f, 104f, 62f, 30f).Fill(Brush.Vertical(Color.Lerp(shirt, Color.white, 0.3f), shirt, Color.Lerp(shirt, Color.black, 0.15f)))
             .Outline(shirtDark, 5f).Shadow(shade, 8f, 0f, 6f);
         p.Ellipse(85f, 118f, 40f, 12f).Fill(new Color(0f, 0f, 0f, 0.12f));
         // Sleeves from the shoulders to the hands, one ahead of the other on the rope.
-        p.Line(36f, 98f, 80f, 34f, 20f).Fill(shirtDark);
-        p.Line(36f, 98f, 80f, 34f, 14f).Fill(shirt);
-        p.Line(134f, 98f, 90f, 62f, 20f).Fill(shirtDark);
-        p.Line(134f, 98f, 90f, 62f, 14f).Fill(shirt);
-        p.Circle(82f, 30f, 12f).Fill(skin).Outline(skinDark, 3f);
-        p.Circle(88f, 60f, 12f).Fill(skin).Outline(skinDark, 3f);
+        foreach (var (sx, hx, hy) in new[] { (34f, 80f, 32f), (136f, 90f, 62f) })
+        {
+            p.Line(sx, 100f, hx, hy, 26f).Fill(shirtDark);
+            p.Line(sx, 100f, hx, hy, 19f).Fill(Color.Lerp(shirt, Color.white, 0.15f));
+            p.Circle(hx, hy, 15f).Fill(Brush.Radial(skin, skinDark).CentredAt(0.4f, 0.35f)).Outline(skinDark, 3f);
+        }
         p.Circle(85f, 102f, 26f).Fill(Brush.Radial(skin, skinDark).CentredAt(0.5f, 0.3f)).Outline(skinDark, 3f);
         p.Ellipse(85f, 110f, 25f, 19f).Fill(Brush.Radial(Color.Lerp(hair, Color.white, 0.25f), hair).CentredAt(0.5f, 0.7f));
         p.Circle(60f, 100f, 6f).Fill(skin).Outline(skinDark, 2f);

@@ -17,7 +17,7 @@ public static class PullTheRopeParticles
         system.Main.Duration = 0.2f;
         system.Main.StartLifetime = new MinMaxCurve(0.25f, 0.45f);
         system.Main.StartSpeed = new MinMaxCurve(1.2f, 2.2f);
-        system.Main.StartSize = new MinMaxCurve(0.09f, 0.15f);
+        system.Main.StartSize = new MinMaxCurve(0.16f, 0.26f);
         system.Main.StartColor = new MinMaxGradient(new Color(0.75f, 0.9f, 1f, 1f), new Color(0.55f, 0.8f, 1f, 1f));
         system.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
         system.Emission.RateOverTime = 0f;
@@ -35,9 +35,9 @@ public static class PullTheRopeParticles
         system.Main.Looping = false;
         system.Main.PlayOnAwake = true;
         system.Main.Duration = 1f;
-        system.Main.StartLifetime = new MinMaxCurve(0.8f, 1.4f);
-        system.Main.StartSpeed = new MinMaxCurve(3f, 7f);
-        system.Main.StartSize = new MinMaxCurve(0.18f, 0.32f);
+        system.Main.StartLifetime = new MinMaxCurve(1f, 1.6f);
+        system.Main.StartSpeed = new MinMaxCurve(2f, 4.5f);
+        system.Main.StartSize = new MinMaxCurve(0.35f, 0.6f);
         system.Main.StartRotation = new MinMaxCurve(0f, 360f);
         var colour = seat.GetColor();
         system.Main.StartColor = new MinMaxGradient(colour, Color.Lerp(colour, Color.white, 0.6f));
@@ -54,7 +54,7 @@ public static class PullTheRopeParticles
         stars.Main.Duration = 0.6f;
         stars.Main.StartLifetime = new MinMaxCurve(0.6f, 1f);
         stars.Main.StartSpeed = new MinMaxCurve(1.5f, 3.5f);
-        stars.Main.StartSize = new MinMaxCurve(0.3f, 0.55f);
+        stars.Main.StartSize = new MinMaxCurve(0.5f, 0.9f);
         stars.Main.StartColor = new MinMaxGradient(Color.white, new Color(1f, 0.9f, 0.4f, 1f));
         stars.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
         stars.Emission.RateOverTime = 0f;

@@ -29,15 +29,17 @@ public static class PullTheRopeTemplate
     /// <summary>Time to watch the confetti before the flash resets the field.</summary>
     const float DelayAfterRoundWin = 1.6f;
     /// <summary>A leg steps once its puller's head has drifted about half a step from it.</summary>
-    const float MaxHeadToLegDistance = 0.42f;
-    const float LegStep = 0.4f;
+    const float MaxHeadToLegDistance = 0.5f;
+    const float LegStep = 0.48f;
     const float LegStepSeconds = 0.1f;
 
     const float HeadY = 2.3f;
-    const float PartnerY = 3.6f;
+    const float PartnerY = 3.55f;
     /// <summary>The legs' hips beside the head (first) and a little ahead of it (second), a stride apart.</summary>
-    static readonly Vector2 firstLeg = new(-0.3f, 0f);
-    static readonly Vector2 secondLeg = new(0.3f, 0.15f);
+    static readonly Vector2 firstLeg = new(-0.38f, 0f);
+    static readonly Vector2 secondLeg = new(0.38f, 0.2f);
+    /// <summary>Pullers a little larger than life next to the rope, so they read from across the table.</summary>
+    const float FigureScale = 1.3f;
     /// <summary>Local offset of the head's centre in the body sprite, where the sweat flies from.</summary>
     static readonly Vector3 headInBody = new(0f, -0.17f, 0f);
     const float RopeEndY = 4.5f;
@@ -125,6 +127,7 @@ public static class PullTheRopeTemplate
     {
         var body = Sprite(parent, (partner ? "Partner " : "Puller ") + seat, PullTheRopeArt.UpperBody(seat, partner), new Vector3(0f, y, 0f), BodyOrder);
         if (y > 0f) body.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
+        body.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1f);
         return body;
     }
 
@@ -139,6 +142,7 @@ public static class PullTheRopeTemplate
     {
         var leg = Sprite(parent, name, PullTheRopeArt.Leg(seat), new Vector3(offset.X * facing, headY + offset.Y * facing, 0f), LegOrder);
         if (facing < 0f) leg.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
+        leg.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1f);
         return leg.Transform;
     }
 
@@ -148,7 +152,7 @@ public static class PullTheRopeTemplate
         var body = Body(moving, seat, y, partner: true);
         // In the body's own frame, which blue's half turn already faces down the rope.
         foreach (var offset in new[] { firstLeg, secondLeg })
-            Sprite(body.Transform, "Leg", PullTheRopeArt.Leg(seat), new Vector3(offset.X, offset.Y, 0f), LegOrder);
+            Sprite(body.Transform, "Leg", PullTheRopeArt.Leg(seat), new Vector3(offset.X, offset.Y, 0f) / FigureScale, LegOrder);
         var sweat = Sweat(body);
         body.SceneObject.SetActive(false);
         return (body, sweat);
