@@ -113,7 +113,7 @@ public static class PullTheRopeArt
         {
             p.Line(sx, 100f, hx, hy, 26f).Fill(shirtDark);
             p.Line(sx, 100f, hx, hy, 19f).Fill(Color.Lerp(shirt, Color.white, 0.15f));
-            p.Circle(hx, hy, 15f).Fill(Brush.Radial(skin, skinDark).CentredAt(0.4f, 0.35f)).Outline(skinDark, 3f);
+            p.Circle(hx, hy, 15f).Fill(Brush.Radial(Artwork.Hex("#FFE3CC"), skin).CentredAt(0.4f, 0.35f)).Outline(skinDark, 3f);
         }
         p.Circle(85f, 102f, 26f).Fill(Brush.Radial(skin, skinDark).CentredAt(0.5f, 0.3f)).Outline(skinDark, 3f);
         p.Ellipse(85f, 110f, 25f, 19f).Fill(Brush.Radial(Color.Lerp(hair, Color.white, 0.25f), hair).CentredAt(0.5f, 0.7f));
