@@ -1,4 +1,3 @@
-using Velmora.Engine;
 using Velmora.Quillmates.PullTheRope;
 
 namespace Velmora.Quillmates.Minigames.Tests.PullTheRope;
@@ -15,21 +14,20 @@ public sealed class TugMatchTests : IDisposable
         var level = field.StartMatch(2);
         Assert.False(level.isGameRunning);
         int rounds = 0;
-        float clock = 0f;
-        // Red taps on every 8th of a second, blue on every other one of red's; each tap is a press and a release.
-        while (!level.vinto && clock < 120f)
+        // A quarter second is 15 frames: red taps on frames 0 and 7 (8 a second), blue on frame 0 (4 a second);
+        // each tap is a press and, a frame later, a release.
+        for (int quarter = 0; !level.vinto && quarter < 600; quarter++)
         {
             if (!level.isGameRunning)
             {
                 field.Game.RunUntil(() => level.isGameRunning || level.vinto, maxFrames: 1000);
                 if (level.vinto) break;
                 rounds++;
-                clock = 0f;
             }
-            int tick = (int)MathF.Round(clock * 8f);
-            field.Tap(tick % 2 == 0 ? [Player.RED, Player.BLUE] : [Player.RED]);
-            field.Run(1f / 8f - 2 * field.FrameTime);
-            clock += 1f / 8f;
+            field.Tap(Player.RED, Player.BLUE);
+            field.Game.Frames(5);
+            field.Tap(Player.RED);
+            field.Game.Frames(6);
         }
 
         Assert.True(level.vinto);
