@@ -8,8 +8,8 @@ public sealed record MainScene(Camera Camera, HomeScreen Home, GameView Match, V
 
 /// <summary>
 /// The game's two scenes as descriptions: "Loader" from <see cref="StartupSetup"/>, and "Main" with the
-/// mini-games' camera, the home screen, the match screen with its overlays and victory views, and the
-/// impact pool. Canvases from bottom to top: home, match screen, popups, loading cover.
+/// mini-games' camera, the home screen, the match screen with its overlays and victory views, the impact
+/// pool, and the popups beside the home screen's. Canvases from bottom to top: home, match screen, popups, loading cover.
 /// </summary>
 public static class QuillmatesScenes
 {
@@ -36,9 +36,11 @@ public static class QuillmatesScenes
     public static MainScene BuildMainScene()
     {
         var camera = BuildCamera();
-        var home = HomeSetup.Build(BuildCanvas("Home Canvas", HomeSortingOrder));
+        var homeCanvas = BuildCanvas("Home Canvas", HomeSortingOrder);
+        var home = HomeSetup.Build(homeCanvas);
         var match = BuildMatchScreen(BuildCanvas("Match Canvas", MatchSortingOrder));
         var effects = VFXManagerSetup.Place();
+        MainPopupsSetup.Build(homeCanvas);
         return new MainScene(camera, home, match, effects);
     }
 
