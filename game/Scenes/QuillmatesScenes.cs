@@ -41,6 +41,7 @@ public static class QuillmatesScenes
         var match = BuildMatchScreen(BuildCanvas("Match Canvas", MatchSortingOrder));
         var effects = VFXManagerSetup.Place();
         MainPopupsSetup.Build(homeCanvas);
+        MainSceneLinks.Join(match);
         return new MainScene(camera, home, match, effects);
     }
 
