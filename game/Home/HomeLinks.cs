@@ -12,14 +12,14 @@ namespace Velmora.Quillmates;
 /// </summary>
 public static class HomeLinks
 {
-    // Joined at merge to GameView.StartGameCo, MainView.ShowAdCo, RateApp.instance.Trigger,
-    // OpenAndWaitForPopupCo<RateAppPopupView>, GameDifficultyPopupView.UpdateGameInfo and SettingsPopupView.
-    static readonly HostLocal<Func<GameInfo, int, IEnumerator>> startMatch = new(() => (_, _) => NotJoined("match start"));
+    // Joined at merge to MainView.ShowAdCo, RateApp.instance.Trigger, OpenAndWaitForPopupCo<RateAppPopupView>
+    // and GameDifficultyPopupView.UpdateGameInfo.
+    static readonly HostLocal<Func<GameInfo, int, IEnumerator>> startMatch = new(() => (info, count) => MatchHost.StartGameCo(info, count));
     static readonly HostLocal<Func<MainView, IEnumerator>> showAd = new(() => _ => NotJoined("interstitial"));
     static readonly HostLocal<Func<bool>> ratePromptDue = new(() => () => { Warn("rate prompt"); return false; });
     static readonly HostLocal<Func<IEnumerator>> ratePrompt = new(() => () => NotJoined("rate prompt popup"));
     static readonly HostLocal<Action<GameInfo>> difficultyPopup = new(() => _ => Warn("difficulty popup"));
-    static readonly HostLocal<Action> settings = new(() => () => Warn("settings popup"));
+    static readonly HostLocal<Action> settings = new(() => () => PopupManager.instance!.OpenPopup<SettingsPopupView>());
 
     /// <summary>Loads and runs one match to its start: <c>GameView.StartGameCo(gameInfo, playersCount)</c>.</summary>
     public static Func<GameInfo, int, IEnumerator> StartMatchCo { get => startMatch.Value; set => startMatch.Value = value ?? throw new ArgumentNullException(nameof(value)); }
@@ -37,6 +37,8 @@ public static class HomeLinks
     public static Action<GameInfo> OpenDifficultyPopup { get => difficultyPopup.Value; set => difficultyPopup.Value = value ?? throw new ArgumentNullException(nameof(value)); }
 
     public static Action OpenSettings { get => settings.Value; set => settings.Value = value ?? throw new ArgumentNullException(nameof(value)); }
+
+    static GameView MatchHost => GameView.instance ?? throw new InvalidOperationException("No match host in the scene");
 
     static IEnumerator NotJoined(string piece)
     {

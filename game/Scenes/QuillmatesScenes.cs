@@ -4,12 +4,13 @@ using Velmora.Shared;
 namespace Velmora.Quillmates;
 
 /// <summary>The "Main" scene's parts that a caller may want to reach.</summary>
-public sealed record MainScene(Camera Camera, HomeScreen Home, GameView Match, VFXManager Effects);
+public sealed record MainScene(Camera Camera, HomeScreen Home, GameView Match, VFXManager Effects, SettingsManager Settings);
 
 /// <summary>
 /// The game's two scenes as descriptions: "Loader" from <see cref="StartupSetup"/>, and "Main" with the
 /// mini-games' camera, the home screen, the match screen with its overlays and victory views, the impact
-/// pool, and the popups beside the home screen's. Canvases from bottom to top: home, match screen, popups, loading cover.
+/// pool, the settings with the reminders, and the shell's popups (settings, toast) for the loader scene's
+/// popup manager to take. Canvases from bottom to top: home, match screen, popups, loading cover.
 /// </summary>
 public static class QuillmatesScenes
 {
@@ -40,9 +41,21 @@ public static class QuillmatesScenes
         var home = HomeSetup.Build(homeCanvas);
         var match = BuildMatchScreen(BuildCanvas("Match Canvas", MatchSortingOrder));
         var effects = VFXManagerSetup.Place();
-        MainPopupsSetup.Build(homeCanvas);
-        MainSceneLinks.Join(match);
-        return new MainScene(camera, home, match, effects);
+        var settings = SettingsSetup.PlaceManager();
+        SettingsSetup.PlaceNotifications();
+        BuildShellPopups(homeCanvas);
+        return new MainScene(camera, home, match, effects, settings);
+    }
+
+    /// <summary>The popups of the shell beside the home screen's own; made switched off, handed to the manager once it is initialised.</summary>
+    static void BuildShellPopups(Transform canvas)
+    {
+        var container = HomeUi.Stretched("Shell Popups", canvas);
+        container.SceneObject.SetActive(false);
+        container.SceneObject.AddComponent<PopupsContainer>();
+        SettingsSetup.BuildPopup(container.Transform);
+        SettingsSetup.BuildToast(container.Transform);
+        container.SceneObject.SetActive(true);
     }
 
     /// <summary>The match host with, over its container, the countdown, the draw and the six victory views.</summary>

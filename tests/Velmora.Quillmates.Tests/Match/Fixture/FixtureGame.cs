@@ -16,7 +16,7 @@ public static class FixtureGame
     /// <summary>The key that scores for each seat, in seat order.</summary>
     public static KeyCode KeyOf(Giocatore seat) => KeyCode.Alpha0 + (int)seat;
 
-    public static GameInfo Info(string id = Id) => new() { id = id, supports1 = true, supports2 = true, supports3 = true, supports4 = true, supports2vs2 = true };
+    public static GameInfo Info(string id = Id) => new() { id = id, includeInRelease = true, supports1 = true, supports2 = true, supports3 = true, supports4 = true, supports2vs2 = true };
 
     public static void Register(string id = Id) => Assets.Register(id, Build);
 

@@ -68,9 +68,14 @@ public sealed class MatchScreen : IDisposable
 
     public FixtureLevel RequireLevel => Level ?? throw new InvalidOperationException("no match is on");
 
-    /// <summary>Starts a match with the popups closed, as the home screen does, and runs frames until its level has run its start step.</summary>
+    /// <summary>
+    /// Starts a match as the game list would, for that count and with the popups closed, without going
+    /// through the list; runs frames until its level has run its start step.
+    /// </summary>
     public FixtureLevel StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium, string id = FixtureGame.Id)
     {
+        // The list comes back for the count it was last opened for.
+        Scene.Home.GamesList.playersCount = playersCount;
         PopupManager.instance!.CloseAllPopups();
         Host.UpdateDifficulty(difficulty);
         var start = Host.StartRoutine(Host.StartGameCo(FixtureGame.Info(id), playersCount));

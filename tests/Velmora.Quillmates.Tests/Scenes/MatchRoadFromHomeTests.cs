@@ -1,0 +1,89 @@
+using Velmora.Engine;
+using Velmora.Quillmates.Tests.Match.Fixture;
+using Velmora.Shared;
+using Velmora.Tovask;
+
+namespace Velmora.Quillmates.Tests.Scenes;
+
+/// <summary>A whole match as people at the computer play it: from the home screen's list, with the mouse and the seats' keys, back to the list.</summary>
+public sealed class MatchRoadFromHomeTests : IDisposable
+{
+    readonly MatchScreen screen = new();
+
+    public MatchRoadFromHomeTests() => new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
+
+    public void Dispose() => screen.Dispose();
+
+    TestGame Game => screen.Game;
+
+    HomeScreen Home => screen.Scene.Home;
+
+    void Click(Component target)
+    {
+        var centre = target.SceneObject.GetComponent<RectTransform>()!.GetScreenBounds(null).center;
+        Game.Input.PressMouse(centre);
+        Game.Frame();
+        Game.Input.ReleaseMouse();
+        Game.Frame();
+    }
+
+    GameBannerButton FixtureBanner => Home.GamesList.gameBannerButtons!.gameBannerButtons.Single(banner => banner.gameInfo?.id == FixtureGame.Id);
+
+    [Fact]
+    public void Two_people_start_the_fixture_game_from_the_list_play_it_to_its_victory_and_come_back_to_the_list_for_two()
+    {
+        Home.MainView.Initialize();
+        Game.RunFor(1.5);
+        Click(Home.HomePopup.Transform.Find("Wrapper")!.Find("Card")!.Find("Players 2")!);
+        Game.RunFor(1.5);
+        Assert.Equal(["GamesListPopupView"], PopupManager.instance!.openPopupNames);
+
+        Click(FixtureBanner);
+        Game.RunUntil(() => screen.Level is not null, maxFrames: 40);
+        var level = screen.RequireLevel;
+        // The tree's start step runs the frame after it was made.
+        Game.Frame();
+        Assert.Equal(2, screen.Host.playersCount);
+        Assert.Empty(PopupManager.instance!.openPopupNames);
+        Assert.True(screen.Host.countdown!.isPlaying);
+        Assert.False(level.canTap);
+
+        screen.EndCountdown();
+        screen.Tap(Giocatore.BLU);
+        for (int i = 0; i < 3; i++)
+            screen.Tap(Giocatore.ROSSO);
+        Assert.True(level.vinto);
+        screen.RunUntilBackAtTheList();
+
+        Assert.Equal(["GamesListPopupView"], PopupManager.instance!.openPopupNames);
+        Assert.Equal(2, Home.GamesList.playersCount);
+        Assert.True(FixtureBanner.SceneObject.ActiveInHierarchy);
+        Assert.Equal("MainMenu", MusicManager.Instance.audioSource?.Clip?.Name);
+        Assert.Equal(1, PlayerScoreBar._playerScores.GetValueOrDefault(Player.RED));
+        Assert.Equal(0, PlayerScoreBar._playerScores.GetValueOrDefault(Player.BLUE));
+        Assert.Null(screen.Host.game);
+        Assert.False(level.SceneObject);
+        Assert.False(screen.Host.container!.ActiveSelf);
+        Assert.Equal(1, level.inizializzaCount);
+        Assert.Equal(
+        [
+            "{\"action\":\"level_begin\",\"env\":\"live\",\"os\":\"Android\",\"level_name\":\"Games/Fixture\",\"players_count\":2,\"difficulty\":\"\"}",
+            // Up to the end routine: the 2.8 s countdown, four taps, the second until the victory and the
+            // two-seat victory screen's 5.5 s, in whole frames of 0.1 s, in single precision.
+            "{\"action\":\"level_finished\",\"env\":\"live\",\"os\":\"Android\",\"level_name\":\"Games/Fixture\",\"players_count\":2,\"difficulty\":\"\",\"play_time\":10.2000008}",
+        ], screen.Metrics.SentJson);
+        Assert.Empty(Game.Problems);
+    }
+
+    [Fact]
+    public void The_home_screen_s_settings_button_opens_the_settings_popup_of_the_main_scene()
+    {
+        Home.MainView.Initialize();
+        Game.RunFor(1.5);
+        Click(Home.MainView.container!.Transform.Find("Settings")!);
+        Game.RunFor(1);
+
+        Assert.Equal(["HomePopupView", "SettingsPopupView"], PopupManager.instance!.openPopupNames);
+        Assert.Empty(Game.Problems);
+    }
+}
