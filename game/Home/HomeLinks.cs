@@ -6,19 +6,16 @@ namespace Velmora.Quillmates;
 
 /// <summary>
 /// The home screen's calls into the pieces that live beside it: the match host's start, the interstitial
-/// step, the rate prompt, the difficulty popup and the settings. Each goes through one replaceable slot
-/// per run, so a test can stand in for the piece; a slot not yet joined to its piece logs a warning and
-/// does nothing.
+/// step, the rate prompt, the difficulty popup and the settings. Each goes through one slot per run,
+/// joined to its piece, which a test can replace to stand in for the piece.
 /// </summary>
 public static class HomeLinks
 {
-    // Joined at merge to MainView.ShowAdCo, RateApp.instance.Trigger, OpenAndWaitForPopupCo<RateAppPopupView>
-    // and GameDifficultyPopupView.UpdateGameInfo.
     static readonly HostLocal<Func<GameInfo, int, IEnumerator>> startMatch = new(() => (info, count) => MatchHost.StartGameCo(info, count));
-    static readonly HostLocal<Func<MainView, IEnumerator>> showAd = new(() => _ => NotJoined("interstitial"));
-    static readonly HostLocal<Func<bool>> ratePromptDue = new(() => () => { Warn("rate prompt"); return false; });
-    static readonly HostLocal<Func<IEnumerator>> ratePrompt = new(() => () => NotJoined("rate prompt popup"));
-    static readonly HostLocal<Action<GameInfo>> difficultyPopup = new(() => _ => Warn("difficulty popup"));
+    static readonly HostLocal<Func<MainView, IEnumerator>> showAd = new(() => main => main.ShowAdCo());
+    static readonly HostLocal<Func<bool>> ratePromptDue = new(() => () => RateApp.instance.Trigger());
+    static readonly HostLocal<Func<IEnumerator>> ratePrompt = new(() => () => PopupManager.instance!.OpenAndWaitForPopupCo<RateAppPopupView>());
+    static readonly HostLocal<Action<GameInfo>> difficultyPopup = new(() => info => PopupManager.instance!.OpenPopup<GameDifficultyPopupView>(popup => popup.UpdateGameInfo(info)));
     static readonly HostLocal<Action> settings = new(() => () => PopupManager.instance!.OpenPopup<SettingsPopupView>());
 
     /// <summary>Loads and runs one match to its start: <c>GameView.StartGameCo(gameInfo, playersCount)</c>.</summary>
@@ -39,12 +36,4 @@ public static class HomeLinks
     public static Action OpenSettings { get => settings.Value; set => settings.Value = value ?? throw new ArgumentNullException(nameof(value)); }
 
     static GameView MatchHost => GameView.instance ?? throw new InvalidOperationException("No match host in the scene");
-
-    static IEnumerator NotJoined(string piece)
-    {
-        Warn(piece);
-        yield break;
-    }
-
-    static void Warn(string piece) => Log.Warning("MainView: the " + piece + " is not joined to the home screen");
 }

@@ -9,8 +9,8 @@ public sealed record MainScene(Camera Camera, HomeScreen Home, GameView Match, V
 /// <summary>
 /// The game's two scenes as descriptions: "Loader" from <see cref="StartupSetup"/>, and "Main" with the
 /// mini-games' camera, the home screen, the match screen with its overlays and victory views, the impact
-/// pool, the settings with the reminders, and the shell's popups (settings, toast) for the loader scene's
-/// popup manager to take. Canvases from bottom to top: home, match screen, popups, loading cover.
+/// pool, the settings with the reminders, and the shell's popups (settings, toast, difficulty, rate prompt)
+/// for the loader scene's popup manager to take. Canvases from bottom to top: home, match screen, popups, loading cover.
 /// </summary>
 public static class QuillmatesScenes
 {
@@ -55,6 +55,8 @@ public static class QuillmatesScenes
         container.SceneObject.AddComponent<PopupsContainer>();
         SettingsSetup.BuildPopup(container.Transform);
         SettingsSetup.BuildToast(container.Transform);
+        DifficultySetup.BuildPopup(container);
+        RateSetup.BuildPopup(container);
         container.SceneObject.SetActive(true);
     }
 
