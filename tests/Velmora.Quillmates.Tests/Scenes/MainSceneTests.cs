@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.Quillmates.Tests.Match.Fixture;
 using Velmora.Quillmates.Tests.Startup;
 using Velmora.Shared;
 
@@ -11,6 +12,9 @@ public sealed class MainSceneTests : IDisposable
 
     public MainSceneTests()
     {
+        // "Main" is built after the consent answer, so the catalogue can still be filled.
+        FixtureGame.Register();
+        GameCatalogue.Register(FixtureGame.Info());
         Assets.Register(MainView.MAIN_MENU_MUSIC, () => AudioClip.Create("MainMenu", new float[800], 1, 8000));
 
         app.ServeUntil(() => app.WelcomeShown);
@@ -23,9 +27,7 @@ public sealed class MainSceneTests : IDisposable
     [Fact]
     public void The_home_screens_settings_button_opens_the_settings_popup_and_escape_closes_it()
     {
-        var settings = MainView.instance!.container!.Transform.Find("Settings")!.SceneObject.GetComponent<RectTransform>()!;
-
-        app.Click(settings);
+        Click(MainView.instance!.container!.Transform.Find("Settings")!);
         app.Serve(20);
         Assert.Equal(["HomePopupView", "SettingsPopupView"], app.Popups.openPopupNames);
 
@@ -37,14 +39,52 @@ public sealed class MainSceneTests : IDisposable
     [Fact]
     public void Escape_on_the_game_list_goes_back_to_the_players_count()
     {
-        var tile = app.Popups.GetPopupView<HomePopupView>()!.Transform.Find("Wrapper")!.Find("Card")!.Find("Players 2")!;
-        app.Click(tile.SceneObject.GetComponent<RectTransform>()!);
-        app.ServeUntil(() => StartupGame.Shown(app.Popups.GetPopupView<GamesListPopupView>()!));
+        OpenList(2);
 
         PressEscape();
         Assert.Equal(["HomePopupView"], app.Popups.openPopupNames);
         Assert.Empty(app.Game.Problems);
     }
+
+    [Fact]
+    public void One_person_goes_through_the_difficulty_popup_to_the_match_and_its_victory_counts_a_rate_prompt_trigger()
+    {
+        OpenList(1);
+        Click(Banner(FixtureGame.Id));
+        var difficulty = app.Popups.GetPopupView<GameDifficultyPopupView>()!;
+        app.ServeUntil(() => StartupGame.Shown(difficulty));
+        Assert.Equal(FixtureGame.Id, difficulty.gameInfo!.id);
+        Assert.Equal(["GameDifficultyPopupView"], app.Popups.openPopupNames);
+
+        Click(difficulty.Transform.Find("Wrapper")!.Find("Card")!.Find("Play")!);
+        var host = GameView.instance!;
+        app.ServeUntil(() => host.game?.GetComponent<FixtureLevel>() is { inizializzato: true });
+        Assert.Equal(1, host.playersCount);
+        int triggers = RateApp.instance.triggersCount;
+
+        for (int i = 0; i < 3; i++)
+        {
+            app.Game.Input.PressKey(FixtureGame.KeyOf(Giocatore.ROSSO));
+            app.Serve();
+            app.Game.Input.ReleaseKey(FixtureGame.KeyOf(Giocatore.ROSSO));
+            app.Serve();
+        }
+        var list = app.Popups.GetPopupView<GamesListPopupView>()!;
+        app.ServeUntil(() => !host.game && StartupGame.Shown(list) && !app.View.loaderCover!.ActiveSelf);
+        Assert.Equal(triggers + 1, RateApp.instance.triggersCount);
+        Assert.DoesNotContain(app.Game.Logs, line => line.Text.Contains("not joined"));
+        Assert.Empty(app.Game.Problems);
+    }
+
+    void OpenList(int playersCount)
+    {
+        Click(app.Popups.GetPopupView<HomePopupView>()!.Transform.Find("Wrapper")!.Find("Card")!.Find("Players " + playersCount)!);
+        app.ServeUntil(() => StartupGame.Shown(app.Popups.GetPopupView<GamesListPopupView>()!));
+    }
+
+    Transform Banner(string id) => app.Popups.GetPopupView<GamesListPopupView>()!.gameBannerButtons!.gameBannerButtons.Single(b => b.gameInfo?.id == id).Transform;
+
+    void Click(Transform target) => app.Click(target.SceneObject.GetComponent<RectTransform>()!);
 
     void PressEscape()
     {
