@@ -1,5 +1,6 @@
 using Velmora.Engine;
 using Velmora.Shared;
+using Velmora.Tovask;
 
 namespace Velmora.Quillmates;
 
@@ -9,7 +10,7 @@ public sealed record MainScene(Camera Camera, HomeScreen Home, GameView Match, V
 /// <summary>
 /// The game's two scenes as descriptions: "Loader" from <see cref="StartupSetup"/>, and "Main" with the
 /// mini-games' camera, the home screen, the match screen with its overlays and victory views, the impact
-/// pool, the settings with the reminders, and the shell's popups (settings, toast, difficulty, rate prompt)
+/// pool, the sound-effect player, the settings with the reminders, and the shell's popups (settings, toast, difficulty, rate prompt)
 /// for the loader scene's popup manager to take. Canvases from bottom to top: home, match screen, popups, loading cover.
 /// </summary>
 public static class QuillmatesScenes
@@ -44,6 +45,9 @@ public static class QuillmatesScenes
         var settings = SettingsSetup.PlaceManager();
         SettingsSetup.PlaceNotifications();
         BuildShellPopups(homeCanvas);
+        homeCanvas.SceneObject.AddComponent<HomeBehindMatch>().home = homeCanvas.GetComponent<Canvas>();
+        // The one sound-effect player of the run, with its 16 channels.
+        new SceneObject("AudioManager").AddComponent<AudioManager>();
         return new MainScene(camera, home, match, effects, settings);
     }
 

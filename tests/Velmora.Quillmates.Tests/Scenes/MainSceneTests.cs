@@ -2,6 +2,7 @@ using Velmora.Engine;
 using Velmora.Quillmates.Tests.Match.Fixture;
 using Velmora.Quillmates.Tests.Startup;
 using Velmora.Shared;
+using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Tests.Scenes;
 
@@ -60,6 +61,7 @@ public sealed class MainSceneTests : IDisposable
         var host = GameView.instance!;
         app.ServeUntil(() => host.game?.GetComponent<FixtureLevel>() is { inizializzato: true });
         Assert.Equal(1, host.playersCount);
+        Assert.False(HomeCanvas.Enabled);
         int triggers = RateApp.instance.triggersCount;
 
         for (int i = 0; i < 3; i++)
@@ -72,9 +74,21 @@ public sealed class MainSceneTests : IDisposable
         var list = app.Popups.GetPopupView<GamesListPopupView>()!;
         app.ServeUntil(() => !host.game && StartupGame.Shown(list) && !app.View.loaderCover!.ActiveSelf);
         Assert.Equal(triggers + 1, RateApp.instance.triggersCount);
+        Assert.True(HomeCanvas.Enabled);
         Assert.DoesNotContain(app.Game.Logs, line => line.Text.Contains("not joined"));
         Assert.Empty(app.Game.Problems);
     }
+
+    [Fact]
+    public void The_run_has_one_sound_effect_player_and_the_home_screen_draws_while_no_match_is_on()
+    {
+        Assert.True(AudioManager.IsCreato);
+        Assert.Equal(16, AudioManager.Instance!.canali.Length);
+        Assert.True(HomeCanvas.Enabled);
+        Assert.Empty(app.Game.Problems);
+    }
+
+    static Canvas HomeCanvas => EngineObject.FindObjectsByType<Canvas>().Single(canvas => canvas.Name == "Home Canvas");
 
     void OpenList(int playersCount)
     {
