@@ -53,6 +53,21 @@ public class SeatKeysHintTests
         Assert.Equal(new[] { "RED BLUE", "GREEN" }, announced);
     }
 
+    [Fact]
+    public void Every_seats_row_fits_its_line_in_the_system_font()
+    {
+        using var measurer = Velmora.Art.SkiaTextMeasurer.TryCreate();
+        Assert.NotNull(measurer);
+        using var game = new TestGame();
+        var hint = SeatKeysHint.Show(Enum.GetValues<Player>());
+        foreach (var text in hint.GetComponentsInChildren<Text>())
+        {
+            float room = text.GetComponent<RectTransform>()!.SizeDelta.X;
+            Assert.True(measurer!.MeasureWidth(text.Content, text.FontSize, text.FontStyle == FontStyle.Bold) <= room, $"\"{text.Content}\" is wider than {room}");
+        }
+        Assert.Equal(6, hint.Rows.Count);
+    }
+
     sealed class FixedRoster(SeatRig rig) : ISeatRoster
     {
         public IReadOnlyList<Player> PeopleSeats() => rig.Seats.ToArray();
