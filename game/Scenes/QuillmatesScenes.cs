@@ -5,20 +5,24 @@ using Velmora.Tovask;
 namespace Velmora.Quillmates;
 
 /// <summary>The "Main" scene's parts that a caller may want to reach.</summary>
-public sealed record MainScene(Camera Camera, HomeScreen Home, GameView Match, VFXManager Effects, SettingsManager Settings);
+public sealed record MainScene(Camera Camera, Camera HomeCamera, HomeScreen Home, GameView Match, VFXManager Effects, SettingsManager Settings);
 
 /// <summary>
 /// The game's two scenes as descriptions: "Loader" from <see cref="StartupSetup"/>, and "Main" with the
-/// mini-games' camera, the home screen, the match screen with its overlays and victory views, the impact
-/// pool, the sound-effect player, the settings with the reminders, and the shell's popups (settings, toast, difficulty, rate prompt)
-/// for the loader scene's popup manager to take. Canvases from bottom to top: home, match screen, popups, loading cover.
+/// home screen, the mini-games' camera, the match screen with its overlays and victory views, the impact
+/// pool, the sound-effect player, the settings with the reminders, and the shell's popups (difficulty,
+/// rate prompt, settings, toast) for the loader scene's popup manager to take. From bottom to top: the
+/// home screen, the mini-game's world, the match screen, the popups, the loading cover.
 /// </summary>
 public static class QuillmatesScenes
 {
     public const int HomeSortingOrder = 0;
 
-    /// <summary>Over the home screen, which stays beneath a match; under the popups.</summary>
+    /// <summary>Over the mini-game's world and the home screen, which stays on beneath a match; under the popups.</summary>
     public const int MatchSortingOrder = 100;
+
+    /// <summary>The home screen's camera draws before the mini-games' one, so a match's world covers the home screen.</summary>
+    public const float HomeCameraDepth = -5f;
 
     /// <summary>Half the canvas height in world units at the art's 100 pixels per unit.</summary>
     public const float OrthographicSize = 5.4f;
@@ -37,18 +41,26 @@ public static class QuillmatesScenes
     /// <summary>Builds the "Main" scene's objects into the scene being built.</summary>
     public static MainScene BuildMainScene()
     {
-        var camera = BuildCamera();
+        var homeCamera = BuildCamera("Home Camera", HomeCameraDepth);
+        // Nothing of the world is the home screen's; its camera only carries the canvas.
+        homeCamera.CullingMask = 0;
+        homeCamera.ClearFlags = CameraClearFlags.SolidColor;
+        var camera = BuildCamera("Main Camera", 0f);
+        camera.SceneObject.Tag = Camera.MainCameraTag;
+        camera.ClearFlags = CameraClearFlags.Depth;
         var homeCanvas = BuildCanvas("Home Canvas", HomeSortingOrder);
+        var canvas = homeCanvas.SceneObject.GetComponent<Canvas>()!;
+        canvas.RenderMode = RenderMode.ScreenSpaceCamera;
+        canvas.WorldCamera = homeCamera;
         var home = HomeSetup.Build(homeCanvas);
         var match = BuildMatchScreen(BuildCanvas("Match Canvas", MatchSortingOrder));
         var effects = VFXManagerSetup.Place();
         var settings = SettingsSetup.PlaceManager();
         SettingsSetup.PlaceNotifications();
         BuildShellPopups(homeCanvas);
-        homeCanvas.SceneObject.AddComponent<HomeBehindMatch>().home = homeCanvas.GetComponent<Canvas>();
         // The one sound-effect player of the run, with its 16 channels.
         new SceneObject("AudioManager").AddComponent<AudioManager>();
-        return new MainScene(camera, home, match, effects, settings);
+        return new MainScene(camera, homeCamera, home, match, effects, settings);
     }
 
     /// <summary>The popups of the shell beside the home screen's own; made switched off, handed to the manager once it is initialised.</summary>
@@ -57,10 +69,10 @@ public static class QuillmatesScenes
         var container = HomeUi.Stretched("Shell Popups", canvas);
         container.SceneObject.SetActive(false);
         container.SceneObject.AddComponent<PopupsContainer>();
-        SettingsSetup.BuildPopup(container.Transform);
-        SettingsSetup.BuildToast(container.Transform);
         DifficultySetup.BuildPopup(container);
         RateSetup.BuildPopup(container);
+        SettingsSetup.BuildPopup(container.Transform);
+        SettingsSetup.BuildToast(container.Transform);
         container.SceneObject.SetActive(true);
     }
 
@@ -74,15 +86,14 @@ public static class QuillmatesScenes
         return host;
     }
 
-    // The mini-games' world is drawn by this one; the loader's camera draws nothing.
-    static Camera BuildCamera()
+    static Camera BuildCamera(string name, float depth)
     {
-        var obj = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
+        var obj = new SceneObject(name);
         obj.Transform.Position = new System.Numerics.Vector3(0f, 0f, -10f);
         var camera = obj.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = OrthographicSize;
-        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.Depth = depth;
         camera.BackgroundColor = Color.black;
         return camera;
     }

@@ -18,7 +18,7 @@ public sealed class StartupRoadTests
     }
 
     [Fact]
-    public void After_the_start_up_the_main_scene_draws_home_under_the_match_under_the_popups_under_the_cover_and_every_popup_is_registered()
+    public void After_the_start_up_the_main_scene_draws_home_under_the_world_under_the_match_under_the_popups_under_the_cover_and_every_popup_is_registered()
     {
         using var app = new StartupGame();
         app.ServeUntil(() => app.WelcomeShown);
@@ -32,6 +32,10 @@ public sealed class StartupRoadTests
         Assert.Equal(orders.Length, orders.Distinct().Count());
 
         Assert.Equal("Main", Camera.Main!.SceneObject.Scene!.Name);
+        // A match's world is drawn after the home screen and over it.
+        var homeCamera = canvases.Single(canvas => canvas.SceneObject.Name == "Home Canvas").EventCamera!;
+        Assert.True(homeCamera.Depth < Camera.Main.Depth);
+        Assert.NotEqual(CameraClearFlags.SolidColor, Camera.Main.ClearFlags);
         var host = GameView.instance!;
         Assert.True(host.countdown && host.playerStartSelection);
         Assert.Equal(Enum.GetValues<Player>(), host.victoryViewsByPlayer.Keys.Order());
