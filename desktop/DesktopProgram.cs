@@ -43,7 +43,7 @@ internal static class DesktopProgram
         using var smoke = options.SmokeSeconds is { } seconds ? new SmokeRun(seconds, options.ScreenshotPath) : null;
         string? testScene = TestScenes.Chosen(options);
         IRunObserver? observer = smoke is not null ? smoke : script is not null ? script
-            : options.BenchFrames is { } frames ? testScene is not null ? new BenchRun(frames, testScene) : new BenchRun(frames, "the game list", new HomeListStage().Advance)
+            : options.BenchFrames is { } frames && testScene is not null ? new BenchRun(frames, testScene)
             : null;
 
         ConsoleCancelEventHandler onCancel = (_, e) =>
@@ -70,6 +70,9 @@ internal static class DesktopProgram
                 TestScenes.Register(host, options);
                 MiniGameCatalogue.RegisterAll();
                 QuillmatesScenes.Register(host);
+                // The game's bench needs the catalogue, so it is made once the records are in.
+                if (options.BenchFrames is { } benchFrames && testScene is null)
+                    observer = new BenchRun(benchFrames, options.BenchGame ?? "the game list", new HomeListStage(options.BenchGame).Advance);
                 SceneManager.LoadScene(testScene ?? QuillmatesScenes.Loader);
                 new GameLoop(window, host, target, drawer, observer).Run();
                 host.Shutdown();

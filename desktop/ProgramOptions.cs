@@ -5,7 +5,7 @@ namespace Velmora.Desktop;
 /// <summary>
 /// The command line:
 /// <c>--smoke SECONDS [--screenshot PATH]</c> runs for that long, saves what the window shows and quits;
-/// <c>--bench FRAMES</c> times the home screen with its game list open;
+/// <c>--bench FRAMES [--game ID]</c> times the home screen with its game list open, or the mini-game ID started from it;
 /// <c>--bench FRAMES --particles N</c> times a scene of N turning, sheet-animated particles instead;
 /// <c>--script FILE</c> replays an input script (timed keys, mouse steps and screenshots, then a check of the log) and quits;
 /// <c>--window WIDTHxHEIGHT</c> opens the window at another size;
@@ -21,7 +21,7 @@ internal sealed record ProgramOptions
     public const int DefaultHeight = 720;
 
     public const string Usage =
-        "Usage: Quillmates [--help] [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--script FILE] [--bench FRAMES [--particles N]] [--notification DATA] [--raster-check] [--paint-check]"
+        "Usage: Quillmates [--help] [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--script FILE] [--bench FRAMES [--game ID | --particles N]] [--notification DATA] [--raster-check] [--paint-check]"
         + "\n  --script FILE: one step a line, 'TIME STEP' (TIME in seconds of the run, or +seconds after the previous step):"
         + "\n    key down|up|tap NAME; mouse move X Y; mouse down|up [left|right|middle]; mouse click X Y [BUTTON];"
         + "\n    mouse drag X1 Y1 X2 Y2 SECONDS (canvas pixels of 1920 x 1080 from the bottom left); screenshot PATH; end."
@@ -41,6 +41,9 @@ internal sealed record ProgramOptions
 
     /// <summary>Frames the benchmark times; null for no benchmark.</summary>
     public int? BenchFrames { get; init; }
+
+    /// <summary>The mini-game the bench starts from the list and times (its id, such as Games/Diamante); null to time the list.</summary>
+    public string? BenchGame { get; init; }
 
     /// <summary>Particles of the particle bench scene; null when the bench times another scene.</summary>
     public int? BenchParticles { get; init; }
@@ -89,6 +92,10 @@ internal sealed record ProgramOptions
                     options = options with { BenchFrames = frames };
                     i++;
                     break;
+                case "--game" when !string.IsNullOrWhiteSpace(value) && !value.StartsWith("--", StringComparison.Ordinal):
+                    options = options with { BenchGame = value };
+                    i++;
+                    break;
                 case "--particles" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int particles):
                     options = options with { BenchParticles = particles };
                     i++;
@@ -127,6 +134,11 @@ internal sealed record ProgramOptions
             error = "--screenshot goes with --smoke.";
             return null;
         }
+        if (options.BenchGame is not null && (options.BenchFrames is null || options.BenchParticles is not null || options.UiTest || options.FxTest))
+        {
+            error = "--game goes with --bench, apart from --particles, --uitest and --fxtest.";
+            return null;
+        }
         if (options.BenchParticles is not null && options.BenchFrames is null)
         {
             error = "--particles goes with --bench.";
@@ -145,7 +157,7 @@ internal sealed record ProgramOptions
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--help" or "--smoke" or "--screenshot" or "--script" or "--bench" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification" or "--raster-check" or "--paint-check";
+    private static bool IsKnown(string name) => name is "--help" or "--smoke" or "--screenshot" or "--script" or "--bench" or "--game" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification" or "--raster-check" or "--paint-check";
 
     private static bool TryPositive(string? text, out double value)
         => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0 && double.IsFinite(value);

@@ -60,6 +60,18 @@ public class ProgramOptionsTests
     }
 
     [Fact]
+    public void A_bench_run_may_name_the_mini_game_it_times_and_only_a_bench_run_without_particles_may()
+    {
+        Assert.Equal("Games/Diamante", Valid("--bench", "600", "--game", "Games/Diamante").BenchGame);
+        Assert.Null(Valid("--bench", "600").BenchGame);
+        const string alone = "--game goes with --bench, apart from --particles, --uitest and --fxtest.";
+        Assert.Equal(alone, Rejected("--game", "Games/Diamante"));
+        Assert.Equal(alone, Rejected("--bench", "600", "--game", "Games/Diamante", "--particles", "10"));
+        Assert.Equal(alone, Rejected("--bench", "600", "--fxtest", "--game", "Games/Diamante"));
+        Assert.Equal("The option '--game' cannot take '--uitest'.", Rejected("--bench", "600", "--game", "--uitest"));
+    }
+
+    [Fact]
     public void Particles_are_counted_only_in_a_bench_run()
         => Assert.Equal("--particles goes with --bench.", Rejected("--particles", "2000"));
 
@@ -125,6 +137,7 @@ public class ProgramOptionsTests
     [InlineData("--screenshot")]
     [InlineData("--bench")]
     [InlineData("--particles")]
+    [InlineData("--game")]
     [InlineData("--window")]
     [InlineData("--notification")]
     [InlineData("--script")]
