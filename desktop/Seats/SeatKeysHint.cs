@@ -19,8 +19,11 @@ internal sealed class SeatKeysHint : Component
     private const float RowHeight = 56f;
     // Wide enough for the longest row at its size.
     private const float Width = 1300f;
-    // Above the strip along the bottom edge where games keep their scores.
-    private const float Bottom = 180f;
+    /// <summary>Canvas units from the bottom edge in a match: above the strip where games keep their scores.</summary>
+    public const float MatchBottom = 180f;
+
+    /// <summary>On the home screen: over the empty foot of the players-count card, under its tiles.</summary>
+    public const float HomeBottom = 16f;
     private const float Padding = 18f;
 
     private CanvasGroup? group;
@@ -30,11 +33,13 @@ internal sealed class SeatKeysHint : Component
     /// <summary>The rows as written, one a seat.</summary>
     public IReadOnlyList<string> Rows { get; private set; } = [];
 
-    public static SeatKeysHint Show(IReadOnlyList<Player> seats, float seconds = ShowSeconds)
+    /// <param name="overPopups">Drawn over the popups (the home screen's card is one) rather than under them.</param>
+    public static SeatKeysHint Show(IReadOnlyList<Player> seats, float seconds = ShowSeconds, float bottom = MatchBottom, bool overPopups = false)
     {
         foreach (var shown in FindObjectsByType<SeatKeysHint>()) Destroy(shown.SceneObject);
         var canvas = new SceneObject("Seat keys hint").AddComponent<Canvas>();
-        canvas.SortingOrder = 90;
+        // Under the loading cover either way.
+        canvas.SortingOrder = overPopups ? StartupSetup.PopupsSortingOrder + 1 : 90;
         var hint = canvas.SceneObject.AddComponent<SeatKeysHint>();
         hint.seconds = seconds;
         hint.group = canvas.SceneObject.AddComponent<CanvasGroup>();
@@ -43,7 +48,7 @@ internal sealed class SeatKeysHint : Component
         hint.Rows = seats.Select(Row).ToArray();
 
         float height = seats.Count * RowHeight + 2 * Padding;
-        var panel = Box("Panel", canvas.Transform, new Vector2((1920f - Width) / 2f, Bottom), new Vector2(Width, height));
+        var panel = Box("Panel", canvas.Transform, new Vector2((1920f - Width) / 2f, bottom), new Vector2(Width, height));
         var background = panel.SceneObject.AddComponent<EngineImage>();
         background.Sprite = Panel();
         background.Type = ImageType.Sliced;

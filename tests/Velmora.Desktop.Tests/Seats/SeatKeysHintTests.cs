@@ -54,6 +54,25 @@ public class SeatKeysHintTests
     }
 
     [Fact]
+    public void The_home_screen_shows_the_four_seats_keys_each_time_its_count_popup_comes_up()
+    {
+        var shown = new List<string>();
+        bool open = false;
+        var announcer = new HomeKeysAnnouncer(() => open, seats => shown.Add(string.Join(" ", seats)));
+        using var rig = new SeatRig();
+        var controls = new SeatControls(new FixedRoster(rig), SeatTaggedControls.WithoutViews(), home: announcer);
+        var state = new InputState();
+
+        foreach (bool frame in new[] { false, true, true, false, false, true })
+        {
+            open = frame;
+            controls.Apply(state, 0.1f);
+        }
+
+        Assert.Equal(new[] { "RED BLUE GREEN YELLOW", "RED BLUE GREEN YELLOW" }, shown);
+    }
+
+    [Fact]
     public void Every_seats_row_fits_its_line_in_the_system_font()
     {
         using var measurer = Velmora.Art.SkiaTextMeasurer.TryCreate();
