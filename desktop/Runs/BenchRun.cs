@@ -54,7 +54,12 @@ internal sealed class BenchRun : IRunObserver
 
     public void FramePresented(FrameDrawer drawer)
     {
-        if (seen == 0 && ready is not null && !ready()) return;
+        if (seen == 0 && ready is not null)
+        {
+            if (!ready()) return;
+            // The game's start-up sets its own frame-rate target; the bench runs as fast as it can.
+            Application.TargetFrameRate = 0;
+        }
         seen++;
         if (seen == WarmUpFrames - 2) drawer.World.RecordInto = floor;
         if (seen == WarmUpFrames)
