@@ -71,6 +71,8 @@ public class KnifeSettings : Component
         {
             // Whichever starts first, the host ends up showing the button for this match's seat.
             buttonView!.player = player.ToPlayer();
+            var face = buttonView.GetComponent<Image>();
+            if (face) face!.Color = color;
             host?.InitGameButtonView(buttonView);
         }
     }
