@@ -15,8 +15,7 @@ public partial class KnifeThrowController
         {
             var station = players[Math.Clamp(index, 0, players.Count - 1)];
             if (station.isBot && bot) bot!.Configure();
-            station.hasTurn = true;
-            station.StartRoutine(station.PrepareRoutine());
+            station.Prepare();
             ShowYourTurnMessage(station.GetPlayer());
             while (station.hasTurn) yield return null;
             yield return Wait.Seconds(delayBetweenTurns);

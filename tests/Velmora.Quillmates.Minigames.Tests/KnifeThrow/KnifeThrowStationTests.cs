@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Engine;
 using Velmora.Quillmates.KnifeThrow;
 
 namespace Velmora.Quillmates.Minigames.Tests.KnifeThrow;
@@ -53,6 +54,18 @@ public sealed class KnifeThrowStationTests : IDisposable
             Assert.Equal(-MathF.Sign(y), station.throwPosition.Up.Y, 3);
             Assert.True(MathF.Abs(y * 0.8f) - 0.7f > KnifeThrowTemplate.DistanceFromCenter + 0.45f * level.fruitEasyScale);
         }
+    }
+
+    [Fact]
+    public void A_knife_lands_before_the_next_turn_and_meets_nothing_of_the_trunk_itself()
+    {
+        var level = stage.StartMatch(2);
+        Assert.True(level.delayBetweenTurns >= level.flyTime);
+        var trunk = Trunk.instance!;
+        // Only the apples and the stuck knives under it carry colliders.
+        var colliders = trunk.GetComponentsInChildren<Collider2D>(includeInactive: true);
+        Assert.All(colliders, c => Assert.True(c.GetComponent<KnifeThrowApple>() || c.GetComponent<Knife>()));
+        Assert.Equal(level.apples.Count, colliders.Length);
     }
 
     [Theory]
