@@ -95,14 +95,38 @@ internal sealed class PotatoLawn : IDisposable
         return MathF.Acos(Math.Clamp(Vector2.Dot(front, way), -1f, 1f)) * 180f / MathF.PI;
     }
 
-    /// <summary>Puts the holder's front at <paramref name="degrees"/> clockwise off the way to the next figure, then throws.</summary>
+    /// <summary>
+    /// Turns the holder until its front is <paramref name="degrees"/> clockwise off the way from the potato (which
+    /// swings with the hands) to the next figure, then throws.
+    /// </summary>
     public void ThrowOffAim(Character holder, float degrees)
     {
         var next = Level.GetNextCharacter(holder)!;
-        var way = Flat(next.Transform.Position) - Level.GetBallPosition();
-        float pose = Character.PoseFacing(Vector2.Normalize(way)) - degrees;
-        holder.Transform.LocalEulerAngles = new Vector3(0f, 0f, pose);
+        float turn = degrees;
+        for (int i = 0; i < 20; i++)
+        {
+            holder.Transform.LocalEulerAngles = new Vector3(0f, 0f, Character.PoseFacing(Way(holder, next)) - turn);
+            var way = Vector2.Normalize(Flat(next.Transform.Position) - Level.GetBallPosition());
+            float off = MathF.Atan2(Cross(way, holder.Front), Vector2.Dot(way, holder.Front)) * -180f / MathF.PI;
+            turn += degrees - off;
+        }
         holder.ThrowBall();
+    }
+
+    static Vector2 Way(Character from, Character to) => Vector2.Normalize(Flat(to.Transform.Position) - Flat(from.Transform.Position));
+
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>Passes straight on, each throw aimed at the next figure, until a figure of the given colour holds.</summary>
+    public void PassTo(Giocatore colour)
+    {
+        for (int pass = 0; Holder.color != colour; pass++)
+        {
+            if (pass >= 8) throw new InvalidOperationException("the ring never reached " + colour);
+            var next = Level.GetNextCharacter(Holder)!;
+            ThrowOffAim(Holder, 0f);
+            RunUntil(() => next.hasBall, maxFrames: 100);
+        }
     }
 
     public static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
