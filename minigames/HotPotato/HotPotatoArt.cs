@@ -72,7 +72,7 @@ public static class HotPotatoArt
         p.Circle(120f, 120f, 104f).Outline(new Color(1f, 1f, 1f, 0.6f), 6f);
     });
 
-    public static Sprite Potato() => Artwork.Sprite("hotpotato/potato", 72, 60, p => PaintPotato(p, 36f, 30f, 30f, 23f));
+    public static Sprite Potato() => Artwork.Sprite("hotpotato/potato", 96, 80, p => PaintPotato(p, 48f, 40f, 38f, 29f));
 
     /// <summary>A lumpy, golden-brown potato with eyes and a hot orange glow.</summary>
     static void PaintPotato(Painter p, float x, float y, float rx, float ry)
@@ -86,8 +86,8 @@ public static class HotPotatoArt
         p.Ellipse(x - rx * 0.35f, y - ry * 0.45f, rx * 0.28f, ry * 0.16f).Rotate(-20f).Fill(new Color(1f, 1f, 0.9f, 0.55f));
     }
 
-    public static Sprite Shadow() => Artwork.Sprite("hotpotato/shadow", 80, 64, p =>
-        p.Ellipse(40f, 32f, 28f, 20f).Fill(new Color(0f, 0f, 0f, 0.28f)).Shadow(new Color(0f, 0f, 0f, 0.25f), 8f));
+    public static Sprite Shadow() => Artwork.Sprite("hotpotato/shadow", 100, 84, p =>
+        p.Ellipse(50f, 42f, 36f, 27f).Fill(new Color(0f, 0f, 0f, 0.28f)).Shadow(new Color(0f, 0f, 0f, 0.25f), 8f));
 
     /// <summary>Mown stripes of warm green, a few daisies, darker towards the edges.</summary>
     public static Sprite Lawn() => Artwork.Sprite("hotpotato/lawn", 640, 360, p =>

@@ -24,7 +24,7 @@ public static class HotPotatoControls
     const int SortingOrder = 5;
     static readonly Vector2 referenceResolution = new(1920f, 1080f);
     /// <summary>A button whose figure does not hold the potato dims.</summary>
-    static readonly Color inactiveTint = new(0.6f, 0.6f, 0.65f, 1f);
+    static readonly Color inactiveTint = new(0.7f, 0.7f, 0.75f, 1f);
 
     /// <returns>The corner as an anchor (0 or 1 on each axis) and whether the seat reads from the far edge.</returns>
     public static (Vector2 Corner, bool Turned) CornerOf(Player seat) => seat switch

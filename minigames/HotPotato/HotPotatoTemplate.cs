@@ -22,7 +22,7 @@ public static class HotPotatoTemplate
     public const float ExtraThrowDistanceFor2vs2 = 1.5f;
     /// <summary>The catch area's radius in world units: about the figure's reach.</summary>
     public const float CatchRadius = 0.85f;
-    public const float PotatoRadius = 0.25f;
+    public const float PotatoRadius = 0.32f;
 
     static readonly Vector3 cameraPosition = new(0f, 0f, -10f);
 
@@ -152,6 +152,8 @@ public static class HotPotatoTemplate
         potato.AddComponent<CircleCollider2D>().Radius = PotatoRadius;
         var ball = potato.AddComponent<Ball>();
         ball.shadow = shadow.Transform;
+        // Far enough out to show beside the potato, as if the sun stood over the middle of the lawn.
+        ball.distanceMultiplier = 1.1f;
         controller.ball = potato.Transform;
         controller.ballCode = ball;
         controller.ballSpriteRenderer = potato.GetComponent<SpriteRenderer>();
