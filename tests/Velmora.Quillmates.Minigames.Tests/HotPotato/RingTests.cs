@@ -62,7 +62,11 @@ public sealed class RingTests : IDisposable
                 Assert.Equal(!figure.armsActive.ActiveSelf, figure.armsInactive!.ActiveSelf);
                 Assert.Equal(figure.color == level.turn, figure.button!.IsAttivo());
             }
+            Assert.True(level.ballRigidbody2D!.IsKinematic);
+            Assert.Same(holder.ballPivot, level.ball!.Parent);
             lawn.ThrowOffAim(holder, 0f);
+            Assert.False(level.ballRigidbody2D.IsKinematic);
+            Assert.Same(level.Transform, level.ball.Parent);
             lawn.RunUntil(() => next.hasBall, maxFrames: 100);
             Assert.True(level.canTap);
         }
