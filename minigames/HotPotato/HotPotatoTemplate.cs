@@ -110,7 +110,7 @@ public static class HotPotatoTemplate
     static Character Figure(Transform layout, Transform buttons, RingPlace place, Vector2 towardsNext)
     {
         var position = new Vector3(place.Position, 0f);
-        Sprite(layout, "Spot " + place.Seat, HotPotatoArt.Spot(place.Seat), position, -10);
+        var spot = Sprite(layout, "Spot " + place.Seat, HotPotatoArt.Spot(place.Seat), position, -10);
 
         var obj = Child("Figure " + place.Seat, layout);
         obj.Transform.LocalPosition = position;
@@ -121,6 +121,7 @@ public static class HotPotatoTemplate
         obj.Transform.LocalEulerAngles = character.aimingEulerAngle;
 
         var look = obj.AddComponent<FigureLook>();
+        look.spot = spot.GetComponent<SpriteRenderer>();
         look.body = Sprite(obj.Transform, "Body", HotPotatoArt.Body(place.Seat), Vector3.Zero, 32).GetComponent<SpriteRenderer>();
         var armsUp = Sprite(obj.Transform, "Arms up", HotPotatoArt.ArmsUp(place.Seat), Vector3.Zero, 31);
         var armsDown = Sprite(obj.Transform, "Arms down", HotPotatoArt.ArmsDown(place.Seat), Vector3.Zero, 31);
