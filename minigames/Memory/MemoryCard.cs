@@ -99,6 +99,10 @@ public partial class MemoryCard : Component, IPointerDownHandler
 
     public void Show() => StartRoutine(ShowRoutine(true));
 
+    public void JoinTable(AnimationCurve curve, float cardTripTime, float angle) => StartRoutine(JoinTableRoutine(curve, cardTripTime, angle));
+
+    public void LeaveTable(bool left, Giocatore color, Vector2 scale, Vector2 position) => StartRoutine(LeaveTableRoutine(left, color, scale, position));
+
     public string GetIconName() => picture && picture!.Sprite ? picture.Sprite!.Name : "";
 
     public void SetPicture(Sprite sprite)
