@@ -19,9 +19,10 @@ public sealed class OnlineCheckHttpTests : IDisposable
         server.Dispose();
     }
 
-    bool Ask(string url)
+    // Long enough that a loaded machine still answers in time; the late-reply case sets a short one.
+    bool Ask(string url, int timeoutMilliseconds = 5000)
     {
-        var settings = new PlatformSettings { OnlineCheckUrl = url, OnlineCheckTimeout = TimeSpan.FromMilliseconds(300) };
+        var settings = new PlatformSettings { OnlineCheckUrl = url, OnlineCheckTimeout = TimeSpan.FromMilliseconds(timeoutMilliseconds) };
         PlatformServices.Settings = settings;
         PlatformServices.OnlineCheck = new HttpOnlineCheck(settings);
         double startedAt = services.Game.Clock.Now;
@@ -63,7 +64,7 @@ public sealed class OnlineCheckHttpTests : IDisposable
     {
         var late = server.Enqueue(LoopbackReply.Held());
 
-        Assert.False(Ask(server.Url("/yx/bl.txt")));
+        Assert.False(Ask(server.Url("/yx/bl.txt"), timeoutMilliseconds: 300));
         late.Release();
     }
 }

@@ -1,0 +1,143 @@
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Velmora.Engine;
+using Velmora.Platform;
+using Velmora.Quillmates.Tris;
+using Velmora.Shared;
+using Velmora.Tovask;
+
+namespace Velmora.Quillmates.Minigames.Tests.Tris;
+
+/// <summary>
+/// Tic-tac-toe on the match screen, headless: the match host as the scene builder makes it with its
+/// countdown, draw and victory views, the sound service, level tracking to a fake metrics transport and
+/// the game's template registered. A seat taps a cell with a finger on the cell's screen point, as the
+/// desktop's seat fingers and the mouse do. Frames are 0.05 s of game and real time.
+/// </summary>
+internal sealed class TrisTable : IDisposable
+{
+    public const float FrameTime = 0.05f;
+    const int Finger = 7;
+
+    public TrisTable(int seed = 11)
+    {
+        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
+        Services.Config.trackingsLogstashSampling = 0;
+        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
+        GameRandom.InitState(seed);
+        new TrisGame().RegisterTemplate();
+
+        new SceneObject("Sounds").AddComponent<AudioManager>();
+        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
+        Host = MatchScreenSetup.Build(canvas.Transform);
+        MatchOverlaySetup.BuildCountdown(Host.Transform);
+        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
+        VictoryViewsSetup.Build(Host.Transform);
+        Host.UpdateReferences();
+        new SceneObject("MainView").AddComponent<MainView>();
+        Game.Frame();
+    }
+
+    public ServicesGame Services { get; }
+
+    public TestGame Game => Services.Game;
+
+    public GameView Host { get; }
+
+    public ControllerTris Level => Host.game ? Host.game!.GetComponent<ControllerTris>()! : throw new InvalidOperationException("no match is on");
+
+    /// <summary>The level records sent so far, each as its action, in order.</summary>
+    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
+        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
+        .Where(action => action.Length > 0);
+
+    public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name);
+
+    /// <summary>Loads the game and runs frames until its controller has run its start step.</summary>
+    public ControllerTris StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium)
+    {
+        Host.UpdateDifficulty(difficulty);
+        var info = new GameInfo { id = TrisGame.GameId, supports1 = true, supports2 = true, supports2vs2 = true };
+        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
+        Game.RunUntil(() => !start.IsRunning, maxFrames: 10);
+        Game.Frame();
+        return Level;
+    }
+
+    /// <summary>Starts a match, plays the countdown to its end, and runs until the first side may play.</summary>
+    public ControllerTris StartPlaying(int playersCount, Difficulty difficulty = Difficulty.Medium)
+    {
+        var level = StartMatch(playersCount, difficulty);
+        Game.RunUntil(() => level.inizializzato, maxFrames: 200);
+        return level;
+    }
+
+    /// <summary>
+    /// Starts a match and, in place of the countdown's end, starts play with <paramref name="side"/> drawn
+    /// to begin: the generator is seeded so that the start's first draw, the side's, falls that way.
+    /// </summary>
+    public ControllerTris StartWithSide(int playersCount, Giocatore side, Difficulty difficulty = Difficulty.Medium)
+    {
+        var level = StartMatch(playersCount, difficulty);
+        Host.countdown!.Stop();
+        int seed = 1;
+        while (true)
+        {
+            GameRandom.InitState(seed);
+            if (GameRandom.Value < 0.5f == (side == Giocatore.ROSSO)) break;
+            seed++;
+        }
+        GameRandom.InitState(seed);
+        level.Inizializza();
+        return level;
+    }
+
+    /// <summary>A finger goes down on the cell and lifts in the next frame.</summary>
+    public void Tap(int cella)
+    {
+        Game.Input.Touch(Finger, CellOnScreen(cella));
+        Game.Frame();
+        Game.Input.Lift(Finger);
+        Game.Frame();
+    }
+
+    /// <summary>Waits until a person may tap (at most a few seconds), then taps the cell.</summary>
+    public void TapWhenOpen(int cella)
+    {
+        Game.RunUntil(() => Level.canTap || Level.vinto, maxFrames: 100);
+        Tap(cella);
+    }
+
+    public Vector2 CellOnScreen(int cella)
+    {
+        var p = Level.telecamera!.WorldToScreenPoint(Level.posizioniGriglia[cella].Position);
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>The board as nine signs, row by row: "X", "O" or "." for empty.</summary>
+    public string Board => string.Concat(Level.griglia.Select(c => c.contenuto switch
+    {
+        ControllerTris.TipoTris.X => "X",
+        ControllerTris.TipoTris.O => "O",
+        _ => ".",
+    }));
+
+    /// <summary>Writes a board ("XO.X....." row by row) straight into the cells, without sign objects.</summary>
+    public void SetBoard(string board)
+    {
+        for (int i = 0; i < 9; i++)
+            Level.griglia[i].contenuto = board[i] switch
+            {
+                'X' => ControllerTris.TipoTris.X,
+                'O' => ControllerTris.TipoTris.O,
+                _ => ControllerTris.TipoTris.VUOTO,
+            };
+    }
+
+    public int Score(Player seat) => Host.scores!.Get(seat);
+
+    /// <summary>Runs frames for the given seconds, rounded to whole frames.</summary>
+    public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds / FrameTime));
+
+    public void Dispose() => Services.Dispose();
+}
