@@ -5,10 +5,11 @@ using Velmora.Tovask;
 namespace Velmora.Quillmates.Memory;
 
 /// <summary>
-/// The seats' score panels and turn markers on a canvas over the table, one seat in each corner: red
-/// bottom left and yellow bottom right read from the bottom edge; blue top right and green top left sit
-/// across the table and are turned half round. In a team match red's partner takes the top left and
-/// blue's the bottom right. A glowing ring whose chevron points at the table marks the seat in turn.
+/// The seats' score panels and turn markers on a canvas over the table, one seat in each corner, red and
+/// blue where the victory screen puts them: red bottom right and yellow bottom left read from the bottom
+/// edge (their won pairs turn upright); blue top left and green top right sit across the table, turned half
+/// round. In a team match each team keeps its victory half: red's partner bottom left, blue's top right.
+/// A glowing ring whose chevron points at the table marks the seat in turn.
 /// </summary>
 public static class MemorySeats
 {
@@ -24,12 +25,12 @@ public static class MemorySeats
     /// <summary>Each seat's corner as an anchor: x 0 left, 1 right; y 0 bottom, 1 top.</summary>
     static readonly (Player Seat, Vector2 Corner)[] corners =
     [
-        (Player.RED, new(0f, 0f)),
-        (Player.YELLOW, new(1f, 0f)),
-        (Player.BLUE, new(1f, 1f)),
-        (Player.GREEN, new(0f, 1f)),
-        (Player.RED2, new(0f, 1f)),
-        (Player.BLUE2, new(1f, 0f)),
+        (Player.RED, new(1f, 0f)),
+        (Player.YELLOW, new(0f, 0f)),
+        (Player.BLUE, new(0f, 1f)),
+        (Player.GREEN, new(1f, 1f)),
+        (Player.RED2, new(0f, 0f)),
+        (Player.BLUE2, new(1f, 1f)),
     ];
 
     public static void Build(Transform root)

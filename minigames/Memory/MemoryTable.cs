@@ -24,13 +24,13 @@ public static class MemoryTable
     /// Beyond each seat's corner, so a won pair leaves the screen towards its winner: far enough that a
     /// card grown to its won size (about 1.9 units from its centre to a corner) is wholly off the 9.6 x 5.4 half-view.
     /// </summary>
-    public static readonly Vector2 RedLeave = new(-11.6f, -7.4f);
-    public static readonly Vector2 BlueLeave = new(11.6f, 7.4f);
-    public static readonly Vector2 GreenLeave = new(-11.6f, 7.4f);
-    public static readonly Vector2 YellowLeave = new(11.6f, -7.4f);
-    /// <summary>In a team match each team's pairs leave through the middle of its side.</summary>
-    public static readonly Vector2 RedTeamLeave = new(-12f, 0f);
-    public static readonly Vector2 BlueTeamLeave = new(12f, 0f);
+    public static readonly Vector2 RedLeave = new(11.6f, -7.4f);
+    public static readonly Vector2 BlueLeave = new(-11.6f, 7.4f);
+    public static readonly Vector2 GreenLeave = new(11.6f, 7.4f);
+    public static readonly Vector2 YellowLeave = new(-11.6f, -7.4f);
+    /// <summary>In a team match each team's pairs leave through the middle of its edge: red's the bottom, blue's the top.</summary>
+    public static readonly Vector2 RedTeamLeave = new(0f, -7.6f);
+    public static readonly Vector2 BlueTeamLeave = new(0f, 7.6f);
 
     public static List<Vector2> Hard() => Grid(5, 4);
 

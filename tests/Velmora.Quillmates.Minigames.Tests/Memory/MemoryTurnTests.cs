@@ -33,7 +33,7 @@ public class MemoryTurnTests
         var leave = level.LeavePointOf(seat)!.Position;
         Assert.True(Vector3.Distance(leave, first.Transform.Position) < 1e-3f);
         Assert.True(Vector3.Distance(leave, second.Transform.Position) < 1e-3f);
-        // Red faces the bottom edge, its partner the top.
+        // Red and yellow turn their pairs upright, every other seat half round.
         float expectedTurn = seat == Player.RED ? 0f : 180f;
         Assert.Equal(expectedTurn, first.Transform.LocalEulerAngles.Z, 0.01f);
     }
