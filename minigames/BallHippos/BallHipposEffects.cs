@@ -12,8 +12,8 @@ public static class BallHipposEffects
 {
     const int EffectsOrder = 60;
     const int TextOrder = 80;
-    /// <summary>Font pixels of the score text; at 0.02 world units each it reads about 1.3 units tall.</summary>
-    const float TextFontSize = 64f;
+    /// <summary>Font pixels of the score text; at 0.02 world units each it reads about 1.6 units tall.</summary>
+    const float TextFontSize = 80f;
     const float TextCharacterSize = 0.02f;
 
     public static SceneObject Splash(Transform parent)

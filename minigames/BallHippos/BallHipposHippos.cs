@@ -14,7 +14,9 @@ public static class BallHipposHippos
     static readonly Vector2 restColliderOffset = new(0f, 0.1f);
     const float MouthRadius = 0.6f;
     static readonly Vector3 mouthOffset = new(0f, 0.35f, 0f);
-    static readonly Vector3 bodyOffset = new(0f, -2f, 0f);
+    static readonly Vector3 bodyOffset = new(0f, -1.6f, 0f);
+    /// <summary>A little larger than the painted size, so the heads fill the pool's edge.</summary>
+    const float HippoScale = 1.12f;
     static readonly Vector3 openHeadOffset = new(0f, 0.15f, 0f);
     const int BodyOrder = 10;
     const int HeadOrder = 12;
@@ -44,6 +46,7 @@ public static class BallHipposHippos
     {
         var hippo = BallHipposTemplate.Child(root, "Hippo " + seat, BallHipposArena.Rest(j));
         hippo.Transform.LocalRotation = Rotations.Euler(0f, 0f, BallHipposArena.Facing(j));
+        hippo.Transform.LocalScale = new Vector3(HippoScale, HippoScale, 1f);
         hippo.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
 
         var look = hippo.AddComponent<HippoLook>();

@@ -18,8 +18,10 @@ public static class BallHipposTemplate
     public const int BallsLayer = 10;
 
     const float HalfViewHeight = 7.5f;
-    const float RightBallRadius = 0.43f;
-    const float WrongBallRadius = 0.45f;
+    const float RightBallRadius = 0.5f;
+    const float WrongBallRadius = 0.52f;
+    /// <summary>The balls' sprites are drawn a little larger than painted, to match their colliders.</summary>
+    const float BallScale = 1.16f;
     const float BallMass = 1f;
     /// <summary>The water slows a ball a little, so the arena's pushes matter.</summary>
     const float BallDrag = 0.3f;
@@ -77,9 +79,9 @@ public static class BallHipposTemplate
         controller.scoreAnimationFadeCurve = CurvaAnimazione.Lineare();
         controller.scoreAnimationYMoveCurve = CurvaAnimazione.Smooth();
         // Both gains read alike; a loss is red.
-        controller.textColorForGainingScoreForRed = Artwork.Hex("#FFF59D");
-        controller.textColorForGainingScoreForBlue = Artwork.Hex("#FFF59D");
-        controller.textColorForLosingScore = Artwork.Hex("#FF5252");
+        controller.textColorForGainingScoreForRed = Artwork.Hex("#FFD740");
+        controller.textColorForGainingScoreForBlue = Artwork.Hex("#FFD740");
+        controller.textColorForLosingScore = Artwork.Hex("#FF1744");
         controller.ballsLayermask = 1 << BallsLayer;
         controller.overlapPostion = new Vector2(BallHipposArena.LungeTarget(ControllerBallHippos.ComputerHippo).X,
             BallHipposArena.LungeTarget(ControllerBallHippos.ComputerHippo).Y);
@@ -130,7 +132,7 @@ public static class BallHipposTemplate
         body.Mass = BallMass;
         body.Drag = BallDrag;
         ball.AddComponent<CircleCollider2D>().Radius = radius;
-        Sprite(ball, "Look", sprite, Vector3.Zero, BallOrder);
+        Sprite(ball, "Look", sprite, Vector3.Zero, BallOrder).Transform.LocalScale = new Vector3(BallScale, BallScale, 1f);
         return ball;
     }
 

@@ -22,23 +22,29 @@ public partial class ControllerBallHippos : ControllerLivello
     public float _reachingAnimationLength = 0.5f;
     [NotAuthored] public Vector3 _hipposMovementAmount = Vector3.Zero;
     public AnimationCurve? _handAttackForwardMoveCurve;
+    /// <summary>A new ball every 1.2 s keeps the pool busy without flooding it.</summary>
     public float _spawnABallEverySeconds = 1.2f;
     public float _ballsBounciness = 0.9f;
-    public float _randomSpeedAddToBalls = 40f;
+    /// <summary>Forces act for one 0.02 s physics step on a 1 kg ball: a push of 70 adds 1.4 units/s.</summary>
+    public float _randomSpeedAddToBalls = 70f;
     public float _randomSpeedAddTempo = 1.5f;
-    public float _speedLimit = 4f;
+    public float _speedLimit = 4.5f;
+    /// <summary>A throw starts a ball at 5 to 9 units/s, across the pool in about a second.</summary>
     public Vector2 _initializeSpeed = new(250f, 450f);
     public int minimumBallCountNeededForRandomSpeedsToStart = 1;
+    /// <summary>Ten balls fill the pool without jamming it.</summary>
     public int maxBallCount = 10;
     public int scoreForEatingRightBall = 1;
     public int punishmentForEatingWrongBall = -1;
     public Vector2 cpuErrorPercentageEasy;
     public Vector2 cpuErrorPercentageMedium;
     public Vector2 cpuErrorPercentageHard;
+    /// <summary>A lunge takes 0.5 s; the hard computer looks again soon after one, the easy one waits a second.</summary>
     public float cpuMinimumDelayBetweenEachAttemptEasy = 1f;
     public float cpuMinimumDelayBetweenEachAttemptMedium = 0.6f;
     public float cpuMinimumDelayBetweenEachAttemptHard = 0.3f;
     public int maxScore = 10;
+    /// <summary>Never more than two extra balls of one kind, so neither kind runs out.</summary>
     public int maxBallDifference = 2;
     public Color textColorForGainingScoreForRed = Color.white;
     public Color textColorForGainingScoreForBlue = Color.white;
