@@ -107,8 +107,9 @@ internal sealed class HippoPool : IDisposable
     /// <summary>Where the seat's mouth trigger is now.</summary>
     public Vector3 MouthAt(Player seat) => Mouth(seat)!.Transform.Position;
 
-    /// <summary>The active copies under the match's root whose name starts with <paramref name="name"/>.</summary>
-    public int Copies(string name) => Host.game!.Transform.Children.Count(c => c.SceneObject.ActiveSelf && c.SceneObject.Name.StartsWith(name, StringComparison.Ordinal));
+    /// <summary>The bursts playing under the match's root whose name starts with <paramref name="name"/>.</summary>
+    public int Copies(string name) => Host.game!.Transform.Children.Count(c => c.SceneObject.ActiveSelf
+        && c.SceneObject.Name.StartsWith(name, StringComparison.Ordinal) && c.GetComponent<ParticleSystem>() is not null);
 
     /// <summary>The texts of the floating scores showing now.</summary>
     public IEnumerable<TextMesh> ScoreTexts => Host.game!.GetComponentsInChildren<TextMesh>();
