@@ -7,13 +7,16 @@ namespace Velmora.Quillmates.BallHippos;
 /// <summary>
 /// The six hippos as the template places them. Each hippo object holds its body, its two heads, a solid rest
 /// collider round the head that keeps balls off the mouth while it rests, and the mouth trigger inside it.
+/// The hippos carry no body: the balls' dynamic bodies pair with the moved colliders, and a kinematic body
+/// would have the engine test it against the pool's wall every step.
 /// </summary>
 public static class BallHipposHippos
 {
     const float RestColliderRadius = 1f;
     static readonly Vector2 restColliderOffset = new(0f, 0.1f);
-    const float MouthRadius = 0.6f;
-    static readonly Vector3 mouthOffset = new(0f, 0.35f, 0f);
+    /// <summary>The mouth sits in the snout, clear of the pool's wall, so a resting mouth overlaps nothing.</summary>
+    const float MouthRadius = 0.5f;
+    static readonly Vector3 mouthOffset = new(0f, 0.42f, 0f);
     static readonly Vector3 bodyOffset = new(0f, -1.6f, 0f);
     /// <summary>A little larger than the painted size, so the heads fill the pool's edge.</summary>
     const float HippoScale = 1.12f;
@@ -47,7 +50,6 @@ public static class BallHipposHippos
         var hippo = BallHipposTemplate.Child(root, "Hippo " + seat, BallHipposArena.Rest(j));
         hippo.Transform.LocalRotation = Rotations.Euler(0f, 0f, BallHipposArena.Facing(j));
         hippo.Transform.LocalScale = new Vector3(HippoScale, HippoScale, 1f);
-        hippo.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
 
         var look = hippo.AddComponent<HippoLook>();
         look.seat = seat;

@@ -60,4 +60,16 @@ public class HippoThrowTests
         Assert.Equal(level.maxBallCount, level._balls.Count);
         Assert.Equal(level.maxBallCount, level.eachBallColorCount.Sum());
     }
+
+    [Fact]
+    public void Thrown_balls_walls_and_rest_colliders_bounce_alike_without_friction()
+    {
+        using var pool = new HippoPool();
+        var level = pool.StartPlaying(2);
+        pool.Game.RunUntil(() => level._balls.Count > 0, maxFrames: 200);
+        var colliders = new List<Velmora.Engine.Collider2D> { level._balls[0].GetComponent<Velmora.Engine.Collider2D>()! };
+        colliders.AddRange(level._arenaColliders!.GetComponentsInChildren<Velmora.Engine.Collider2D>());
+        colliders.AddRange(level._defaultColliders);
+        Assert.All(colliders, c => Assert.Equal((level._ballsBounciness, 0f), (c.Bounciness, c.Friction)));
+    }
 }
