@@ -75,4 +75,35 @@ public class HippoComputerTests
         pool.Game.Frame();
         Assert.False(level._canReach[ControllerBallHippos.ComputerHippo]);
     }
+
+    [Fact]
+    public void At_strength_zero_the_computer_errs_nearly_always_and_lets_a_right_ball_pass()
+    {
+        using var pool = new HippoPool(seed: 5);
+        var level = pool.StartPlaying(1, Difficulty.Hard);
+        pool.StopThrower();
+        pool.StopPushes();
+        level.ImpostaDifficolta(0f);
+        PlaceInLook(pool, [Right]);
+        int looks = 0, lunges = 0;
+        float lastLook = level.lastTimeHippoAteCpu;
+        bool couldReach = true;
+        for (int frame = 0; frame < 4500; frame++)
+        {
+            // An eaten ball's point recomputes the strength; the test holds it at zero.
+            level.ImpostaDifficolta(0f);
+            pool.Game.Frame();
+            if (level.lastTimeHippoAteCpu != lastLook) looks++;
+            lastLook = level.lastTimeHippoAteCpu;
+            bool canReach = level._canReach[ControllerBallHippos.ComputerHippo];
+            if (couldReach && !canReach) lunges++;
+            couldReach = canReach;
+            // A lunge eats the ball; the next look finds a fresh one.
+            if (level._balls.Count == 0 && canReach) PlaceInLook(pool, [Right]);
+        }
+
+        Assert.InRange(looks, 250, 320);
+        // One chance in 101 of a sure look: a few lunges in some 300 looks, not one in every look.
+        Assert.InRange(lunges, 0, 12);
+    }
 }
