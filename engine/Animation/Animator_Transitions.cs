@@ -49,16 +49,21 @@ public sealed partial class Animator
     private void TakeTransition(int layerIndex, ref LayerRun run, float before, float now)
     {
         var state = run.State!;
-        foreach (var t in controller!.Layers[layerIndex].AnyStateTransitions)
+        // Index loops: these are read-only interface lists, whose enumerators would be boxed every step.
+        var anyState = controller!.Layers[layerIndex].AnyStateTransitions;
+        for (int i = 0; i < anyState.Count; i++)
         {
+            var t = anyState[i];
             if (!ReferenceEquals(t.Destination, state) && IsDue(t, state, before, now))
             {
                 Take(ref run, t, state);
                 return;
             }
         }
-        foreach (var t in state.Transitions)
+        var outgoing = state.Transitions;
+        for (int i = 0; i < outgoing.Count; i++)
         {
+            var t = outgoing[i];
             if (IsDue(t, state, before, now))
             {
                 Take(ref run, t, state);
@@ -78,8 +83,9 @@ public sealed partial class Animator
     {
         if (!t.HasExitTime && t.Conditions.Count == 0) return false;
         if (t.HasExitTime && !HasReachedExit(t.ExitTime, source.Loop, before, now)) return false;
-        foreach (var c in t.Conditions)
-            if (!Holds(c)) return false;
+        var conditions = t.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
+            if (!Holds(conditions[i])) return false;
         return true;
     }
 
