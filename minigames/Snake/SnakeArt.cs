@@ -27,10 +27,10 @@ public static class SnakeArt
         ? Color.Lerp(seat.GetColor(), Color.white, 0.45f)
         : seat.GetColor();
 
-    /// <summary>A mown lawn: light in the middle, darker at the edges, with stripes and a few flowers.</summary>
+    /// <summary>A mown lawn: light at the top, deeper at the bottom, with mower stripes, tufts and a few flowers.</summary>
     public static Sprite Field() => Artwork.Sprite("snake/field", 800, 450, p =>
     {
-        p.Rect(0f, 0f, 800f, 450f).Fill(Brush.Radial(grassLight, grassMid, grassDeep).At(0.5f, 0.5f, 0.95f));
+        p.Rect(0f, 0f, 800f, 450f).Fill(Brush.Vertical(grassLight, grassMid, Color.Lerp(grassMid, grassDeep, 0.5f)));
         for (int i = 0; i < 10; i++)
             p.Rect(i * 80f, 0f, 40f, 450f).Fill(new Color(1f, 1f, 1f, 0.05f));
         for (int i = 0; i < 40; i++)

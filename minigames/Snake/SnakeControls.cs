@@ -8,7 +8,7 @@ namespace Velmora.Quillmates.Snake;
 /// The seats' buttons and scores on a canvas over the field, one corner per seat: red bottom left, yellow
 /// bottom right, and across the table blue top right and green top left, whose frames are turned half a turn
 /// so they read upright from the top edge. In the team match red's partner takes yellow's corner and blue's
-/// partner green's. In each corner the button stands above the score.
+/// partner green's. In each corner the score sits along the edge beside the button.
 /// </summary>
 public static class SnakeControls
 {
@@ -16,7 +16,8 @@ public static class SnakeControls
     /// <summary>Canvas units from the side and from the seat's edge to the button's centre.</summary>
     static readonly Vector2 buttonInset = new(140f, 290f);
     static readonly Vector2 scoreSize = new(250f, 100f);
-    static readonly Vector2 scoreInset = new(170f, 80f);
+    /// <summary>Beside the button rather than under it, so the top right one clears the match screen's close button.</summary>
+    static readonly Vector2 scoreInset = new(380f, 80f);
     const int ScoreFontSize = 64;
     /// <summary>A dead snake's button dims until the next round.</summary>
     static readonly Color coloreDisattivato = new(0.5f, 0.5f, 0.55f, 1f);
