@@ -70,4 +70,8 @@ public class SnakeFrameBenchmark
         frame++;
         services.Game.Frame();
     }
+
+    /// <summary>The same with nobody pressing: the buttons' press animations are what the frames above create.</summary>
+    [Benchmark]
+    public void FrameWithoutPresses() => services.Game.Frame();
 }
