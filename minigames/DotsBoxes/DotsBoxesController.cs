@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.DotsBoxes;
 
@@ -20,7 +21,7 @@ public partial class DotsBoxesController : ControllerLivello
     /// <summary>Its background shows the seat to play.</summary>
     public Camera? _boardCamera;
     /// <summary>Where the seat to play's key-driven finger may touch.</summary>
-    public DotsBoxesSeatAreas? _seatAreas;
+    public SeatTouchAreas? _seatAreas;
     /// <summary>Seconds between a line that closes no box and the next seat's turn.</summary>
     public float _turnChangeDelay = 0.15f;
     /// <summary>Seconds before a person's touches count at the start of their turn.</summary>

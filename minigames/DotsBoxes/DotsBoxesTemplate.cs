@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.DotsBoxes;
 
@@ -49,7 +50,7 @@ public static class DotsBoxesTemplate
         level._linesRowContainer = board.RowLines;
         level._linesColumnContainer = board.ColumnLines;
         level._boxesContainer = board.Boxes;
-        level._seatAreas = BuildSeatAreas(root, camera, board.Size + new Vector2(BoardBuilder.BoxSize));
+        level._seatAreas = SeatTouchAreas.Build(root, camera, board.Size + new Vector2(BoardBuilder.BoxSize));
         DotsBoxesSeats.Build(root);
         return root;
     }
@@ -65,28 +66,5 @@ public static class DotsBoxesTemplate
         camera.BackgroundColor = StartBackground;
         camera.Depth = CameraDepth;
         return camera;
-    }
-
-    /// <summary>
-    /// Inside each seat's button view, an area as large as the board, off until that seat is to play. It
-    /// lies on a layer the lines' query skips, so it never hides a line from a finger.
-    /// </summary>
-    static DotsBoxesSeatAreas BuildSeatAreas(SceneObject root, Camera camera, Vector2 size)
-    {
-        var areas = root.AddComponent<DotsBoxesSeatAreas>();
-        var parent = BoardBuilder.Child("Seat areas", root.Transform);
-        foreach (var seat in Enum.GetValues<Player>())
-        {
-            var obj = BoardBuilder.Child("Area " + seat, parent.Transform);
-            obj.Layer = Layers.IgnoreRaycast;
-            obj.AddComponent<GameButtonView>().player = seat;
-            obj.AddComponent<BoxCollider2D>().Size = size;
-            var area = obj.AddComponent<Touchable>();
-            area.telecamera = camera;
-            area.layerMask = 1 << Layers.IgnoreRaycast;
-            area.Enabled = false;
-            areas._areas.Add(new DotsBoxesSeatAreas.SeatArea { player = seat, area = area });
-        }
-        return areas;
     }
 }

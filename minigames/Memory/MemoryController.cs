@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Memory;
 
@@ -70,7 +71,7 @@ public partial class MemoryController : ControllerLivello
     public AudioClip? cardFlipAudio;
     public AudioClip? scoreAudio;
     /// <summary>Lets the seat in turn reach the table with its keys; only that seat's area is on.</summary>
-    public MemorySeatAreas? seatAreas;
+    public SeatTouchAreas? seatAreas;
     [NotAuthored] public MemoryBot? bot;
     [NotAuthored] public List<MemoryCard> chosenCards = new();
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Memory;
 
@@ -72,7 +73,7 @@ public static class MemoryTemplate
         table.redLeavePointMiddle = Point(root, "Red Team Leave Point", MemoryTable.RedTeamLeave);
         table.blueLeavePointMiddle = Point(root, "Blue Team Leave Point", MemoryTable.BlueTeamLeave);
 
-        table.seatAreas = BuildSeatAreas(root, table.cam, new Vector2(10f, 9.6f));
+        table.seatAreas = SeatTouchAreas.Build(root, table.cam, new Vector2(10f, 9.6f));
         MemorySeats.Build(root.Transform);
         root.SetActive(true);
         return root;
@@ -157,28 +158,6 @@ public static class MemoryTemplate
         front.SetActive(false);
         card.front = front;
         return card;
-    }
-
-    /// <summary>Each seat's touch area over the table inside its button view; all off until a turn starts.</summary>
-    static MemorySeatAreas BuildSeatAreas(SceneObject root, Camera camera, Vector2 size)
-    {
-        var areas = root.AddComponent<MemorySeatAreas>();
-        foreach (var seat in Enum.GetValues<Player>())
-        {
-            var view = Child(root, "Seat Area " + seat);
-            view.AddComponent<GameButtonView>().player = seat;
-            var obj = Child(view, "Area");
-            obj.Layer = Layers.IgnoreRaycast;
-            obj.AddComponent<BoxCollider2D>().Size = size;
-            var area = obj.AddComponent<Touchable>();
-            area.telecamera = camera;
-            area.layerMask = 1 << Layers.IgnoreRaycast;
-            area.permettiSoloTocchiVirtuali = true;
-            area.Enabled = false;
-            areas.seats.Add(seat);
-            areas.areas.Add(area);
-        }
-        return areas;
     }
 
     static Transform Point(SceneObject root, string name, Vector2 at)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Tris;
 
@@ -37,6 +38,8 @@ public partial class ControllerTris : ControllerLivello
     [NotAuthored] public List<SceneObject> listaSegni = new();
     public AudioClip? suonoSegno;
     public AudioClip? suonoRigaBianca;
+    /// <summary>Lets the seat to play reach the board with its keys; only that seat's area is on.</summary>
+    public SeatTouchAreas? seatAreas;
     Tween? tweenColore;
     Player currentPlayer = Player.RED;
 
@@ -63,6 +66,13 @@ public partial class ControllerTris : ControllerLivello
         }
         TweenSfondo(DurataColoreIniziale);
         GameTurnManager.Instance?.ChangeTurn(currentPlayer);
+        MostraAreaDiTurno();
+    }
+
+    /// <summary>The area of the seat to play on, or none while the computer plays or the match is decided.</summary>
+    void MostraAreaDiTurno()
+    {
+        if (seatAreas) seatAreas!.ShowFor(vinto || cpuIsPlaying ? null : currentPlayer);
     }
 
     /// <summary>Places the side's sign in an empty cell, then scores a line, resets a full board or passes the turn.</summary>
@@ -99,6 +109,8 @@ public partial class ControllerTris : ControllerLivello
         AudioManager.Instance?.Play(suonoRigaBianca!);
         righeBianche[triplettaVittoria].SetActive(true);
         GameFinished(AttesaVittoria, false);
+        // No seat's finger is wanted over a decided board.
+        if (seatAreas) seatAreas!.ShowFor(null);
     }
 
     /// <summary>Tweens the camera's background from its colour now to the colour of the seat to play.</summary>

@@ -23,6 +23,7 @@ public partial class ControllerTris
         TovaskTween.Cancella(tweenColore);
         turno = turno.Inverso();
         currentPlayer = GameView.instance!.GetNextPlayerInTurnCycle(currentPlayer);
+        MostraAreaDiTurno();
         tweenColore = TweenSfondo(DurataColoreTurno, RitardoCambioTurno);
         var seat = currentPlayer;
         TovaskTween.DelayedCall(SceneObject, () => GameTurnManager.Instance?.ChangeTurn(seat), RitardoCambioTurno);
@@ -41,6 +42,8 @@ public partial class ControllerTris
     public void Resetta()
     {
         canTap = false;
+        // The board turns and clears: no finger until the next turn.
+        if (seatAreas) seatAreas!.ShowFor(null);
         GiraTabellone();
         foreach (var segno in listaSegni.ToArray())
         {

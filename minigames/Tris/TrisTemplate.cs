@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Tris;
 
@@ -9,7 +10,7 @@ namespace Velmora.Quillmates.Tris;
 /// Builds the game's object tree: a camera whose background shows the seat to play, the board in the
 /// middle with its nine touch cells (numbered row by row from the top left, so the line table gives the
 /// rows, columns and diagonals), the container the signs go in, the two sign templates, the eight strike
-/// lines in line order, and the seats' panels (<see cref="TrisSeats"/>). World units are 100 canvas units;
+/// lines in line order, each seat's touch area over the board, and the seats' panels (<see cref="TrisSeats"/>). World units are 100 canvas units;
 /// the view is 19.2 x 10.8.
 /// </summary>
 public static class TrisTemplate
@@ -55,6 +56,7 @@ public static class TrisTemplate
         for (int linea = 0; linea < ControllerTris.Linee.Length; linea++)
             controller.righeBianche[linea] = BuildStrike(board, linea);
 
+        controller.seatAreas = BuildSeatAreas(root, camera);
         TrisSeats.Build(root.Transform);
         root.SetActive(true);
         return root;
@@ -86,7 +88,7 @@ public static class TrisTemplate
         touchable.telecamera = camera;
         touchable.layerMask = 1;
         touchable.sogliaTempoTap = SogliaTempoTap;
-        // Every seat's finger and the mouse may be down at once.
+        // Several fingers on a touch screen and the mouse may be down at once.
         touchable.tocchiMassimiConsentiti = 10;
         touchable.tocchiMassimiConsentitiSuQuestoTouchable = 10;
         var trigger = obj.AddComponent<TrisTrigger>();
@@ -94,6 +96,20 @@ public static class TrisTemplate
         trigger.numeroCella = cella;
         touchable.eventiTocco.onTap.AddPersistentListener(trigger, (t, _) => t.OnTap());
         return obj.Transform;
+    }
+
+    /// <summary>Each seat's area over the whole board: a tap of the seat's finger there taps the cell under it.</summary>
+    static SeatTouchAreas BuildSeatAreas(SceneObject root, Camera camera)
+    {
+        var areas = SeatTouchAreas.Build(root, camera, new Vector2(3f * PassoCella));
+        foreach (var entry in areas.areas)
+        {
+            var area = entry.area!;
+            area.sogliaTempoTap = SogliaTempoTap;
+            var tap = area.SceneObject.AddComponent<TrisSeatTap>();
+            area.eventiTocco.onTap.AddPersistentListener(tap, (t, tocco) => t.OnTap(tocco));
+        }
+        return areas;
     }
 
     /// <summary>A sign template, switched off; each placed sign is a new copy of it that pops in.</summary>

@@ -13,7 +13,7 @@ public sealed class DotsBoxesSoloMatchTests : IDisposable
     {
         var level = stage.StartPlaying(1, difficulty: Difficulty.Hard);
         Assert.True(level.CPU);
-        Assert.False(level._seatAreas!._areas.Single(a => a.player == Player.BLUE).area!.SceneObject.ActiveInHierarchy);
+        Assert.False(level._seatAreas!.areas.Single(a => a.player == Player.BLUE).area!.SceneObject.ActiveInHierarchy);
         int redMoves = 0, blueMoves = 0;
         foreach (var line in level._lines)
             line.OnLineTouched += _ =>

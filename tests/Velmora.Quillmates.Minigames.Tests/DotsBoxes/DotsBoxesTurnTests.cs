@@ -101,7 +101,7 @@ public sealed class DotsBoxesTurnTests : IDisposable
 
         Assert.Equal(4, level._numberOfBoxesCompleted);
         Assert.False(level.canTap);
-        Assert.DoesNotContain(level._seatAreas!._areas, a => a.area!.IsActiveAndEnabled);
+        Assert.DoesNotContain(level._seatAreas!.areas, a => a.area!.IsActiveAndEnabled);
         // Game time stopped: the victory still comes, after real time.
         Time.TimeScale = 0f;
         var view = stage.Host.victoryViewsByPlayer[winner];
@@ -172,7 +172,7 @@ public sealed class DotsBoxesTurnTests : IDisposable
         for (int turn = 0; turn < 3; turn++)
         {
             var seat = stage.SeatToPlay();
-            var enabled = level._seatAreas!._areas.Where(a => a.area!.IsActiveAndEnabled).Select(a => a.player);
+            var enabled = level._seatAreas!.areas.Where(a => a.area!.IsActiveAndEnabled).Select(a => a.player);
             Assert.Equal([seat], enabled);
             stage.Play(level._lines.First(l => !l.IsCompleted));
             stage.Game.RunUntil(() => level._currentPlayerTurn != seat, maxFrames: 20);

@@ -43,7 +43,7 @@ public class MemoryTemplateTests
         using var table = new CardTable();
         var level = table.StartWith(3, Player.GREEN);
         table.WaitForTaps();
-        var on = level.seatAreas!.areas.Where(a => a.Enabled).ToList();
+        var on = level.seatAreas!.areas.Select(a => a.area!).Where(a => a.Enabled).ToList();
         Assert.Single(on);
         Assert.Equal(Player.GREEN, on[0].GetComponentInParent<GameButtonView>()!.player);
 

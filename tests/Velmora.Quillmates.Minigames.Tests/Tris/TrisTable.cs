@@ -18,6 +18,7 @@ internal sealed class TrisTable : IDisposable
 {
     public const float FrameTime = 0.05f;
     const int Finger = 7;
+    const int SeatPointer = -2001;
 
     public TrisTable(int seed = 11)
     {
@@ -100,6 +101,32 @@ internal sealed class TrisTable : IDisposable
         Game.Input.Lift(Finger);
         Game.Frame();
     }
+
+    /// <summary>
+    /// A seat's key press on the cell, as the desktop's seat controls make it: a pointer pressed by code
+    /// at the cell's point, and a scripted touch there on each touch area the seat's shown button views
+    /// hold that is on; both lift in the next frame.
+    /// </summary>
+    public void SeatTap(Player seat, int cella)
+    {
+        var at = CellOnScreen(cella);
+        var touches = new List<(Touchable Area, Tocco Touch)>();
+        foreach (var area in SeatAreasOn(seat))
+            if (area.CreaToccoVirtuale(new Vector3(at, 0f), false) is { } touch) touches.Add((area, touch));
+        Input.PressVirtualPointer(SeatPointer, at);
+        Game.Frame();
+        Input.ReleaseVirtualPointer(SeatPointer);
+        foreach (var (area, touch) in touches)
+            if (area.listaTocchi.Contains(touch)) area.DistruggiTocco(touch);
+        Game.Frame();
+    }
+
+    /// <summary>The touch areas on in the seat's shown button views: where its key-driven finger can press.</summary>
+    public IEnumerable<Touchable> SeatAreasOn(Player seat) => EngineObject.FindObjectsByType<GameButtonView>()
+        .Where(view => view.player == seat && view.SceneObject.ActiveInHierarchy)
+        .SelectMany(view => view.GetComponentsInChildren<Touchable>())
+        .Where(area => area.IsActiveAndEnabled)
+        .ToList();
 
     /// <summary>Waits until a person may tap (at most a few seconds), then taps the cell.</summary>
     public void TapWhenOpen(int cella)
