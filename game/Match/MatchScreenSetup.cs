@@ -77,5 +77,7 @@ public static class MatchScreenSetup
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.One;
         rect.SizeDelta = Vector2.Zero;
+        // A rect made under a corner-pivoted parent starts off that corner; stretched, it sits on the parent.
+        rect.AnchoredPosition = Vector2.Zero;
     }
 }

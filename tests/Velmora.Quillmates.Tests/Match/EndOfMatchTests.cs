@@ -206,4 +206,18 @@ public sealed class EndOfMatchTests : IDisposable
         screen.Game.RunUntil(() => !Host.game, maxFrames: 40);
         Assert.False(screen.CloseButton.SceneObject.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void The_hold_ring_covers_the_close_button_exactly()
+    {
+        Play();
+
+        var button = screen.CloseButton.SceneObject.GetComponent<RectTransform>()!.GetWorldCorners();
+        var ring = screen.Fill.SceneObject.GetComponent<RectTransform>()!.GetWorldCorners();
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.Equal(button[i].X, ring[i].X, 3);
+            Assert.Equal(button[i].Y, ring[i].Y, 3);
+        }
+    }
 }
