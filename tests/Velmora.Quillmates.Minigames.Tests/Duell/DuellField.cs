@@ -98,6 +98,14 @@ internal sealed class DuellField : IDisposable
         Assert.Equal(fruit, FruitOut);
     }
 
+    /// <summary>From the next item on, only the named templates come.</summary>
+    public void OnlyItems(params string[] names)
+    {
+        Items._itemsList = Items._itemsList.Where(template => names.Contains(template.Name)).ToList();
+        Items._itemsListIndexes = Enumerable.Range(0, Items._itemsList.Count).ToList();
+        Items._lastIndexSorted = -1;
+    }
+
     public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds * 60f));
 
     static int Finger(Player seat) => 20 + (int)seat;
