@@ -190,11 +190,12 @@ public static class DuellArt
     {
         p.RoundedRect(0f, 0f, 256f, 256f, 48f).Fill(Brush.Vertical(Artwork.Hex("#AED581"), Artwork.Hex("#7CB342")));
         var (skin, skinDark, flesh) = Colours(FruitType.Watermelon);
-        p.Path("M 38 140 A 90 90 0 0 0 218 140 Z").Fill(Brush.Radial(skin, skinDark)).Outline(Brush.Solid(ink), 5f).Rotate(8f);
-        p.Path("M 48 118 A 84 84 0 0 1 212 118 Z").Fill(Brush.Radial(Color.Lerp(skin, Color.white, 0.3f), skin, skinDark)).Outline(Brush.Solid(ink), 5f).Rotate(-12f);
-        p.RoundedRect(52f, 112f, 156f, 10f, 5f).Fill(flesh).Rotate(-12f);
-        p.Polygon(new Vector2(40f, 220f), new Vector2(48f, 228f), new Vector2(236f, 36f), new Vector2(222f, 30f)).Fill(Color.white).Outline(Brush.Solid(ink), 4f);
-        p.RoundedRect(20f, 206f, 50f, 14f, 7f).Fill(Artwork.Hex("#FFD54F")).Outline(Brush.Solid(ink), 3f).Rotate(-45f);
+        p.Path("M 50 150 A 84 84 0 0 0 218 150 Z").Fill(Brush.Radial(skin, skinDark)).Outline(Brush.Solid(ink), 5f);
+        p.RoundedRect(58f, 150f, 152f, 10f, 5f).Fill(flesh);
+        p.Path("M 34 118 A 84 84 0 0 1 202 118 Z").Fill(Brush.Radial(Color.Lerp(skin, Color.white, 0.3f), skin, skinDark)).Outline(Brush.Solid(ink), 5f);
+        p.RoundedRect(42f, 108f, 152f, 10f, 5f).Fill(flesh);
+        p.Polygon(new Vector2(22f, 140f), new Vector2(24f, 128f), new Vector2(244f, 126f), new Vector2(232f, 138f)).Fill(Color.white).Outline(Brush.Solid(ink), 4f);
+        p.RoundedRect(6f, 124f, 26f, 20f, 6f).Fill(Artwork.Hex("#FFD54F")).Outline(Brush.Solid(ink), 3f);
         p.Circle(60f, 60f, 10f).Fill(new Color(1f, 1f, 1f, 0.7f));
         p.Circle(200f, 200f, 7f).Fill(new Color(1f, 0.4f, 0.45f, 0.9f));
     });
