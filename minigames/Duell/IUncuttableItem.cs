@@ -1,0 +1,7 @@
+namespace Velmora.Quillmates.Duell;
+
+/// <summary>An item a blade only strikes.</summary>
+public interface IUncuttableItem
+{
+    void HitByBlade();
+}
