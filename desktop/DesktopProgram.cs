@@ -1,19 +1,23 @@
 using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Platform;
+using Velmora.Quillmates;
+using Velmora.Quillmates.Minigames;
 
 namespace Velmora.Desktop;
 
 /// <summary>
 /// The program from start to end: the per-user files (preferences and log), the text measurer, the
-/// window, the sound output, the engine host with its drawer and input, the first scene, the loop,
+/// window, the sound output, the engine host with its drawer and input, the mini-games' catalogue and the
+/// game's scenes, the first scene (the start-up, or a test scene), the loop,
 /// and a clean shutdown that saves the preferences whatever ended the run.
 /// </summary>
 internal static class DesktopProgram
 {
     public static int Run(ProgramOptions options)
     {
-        UserFiles.Open();
+        // A replay or a benchmark starts as a first launch and keeps the player's own preferences out of it.
+        UserFiles.Open(freshPreferences: options.ScriptPath is not null || options.BenchFrames is not null);
         EngineLog.Info($"{Application.ProductName} {Application.Version} starting on {Application.Platform}.");
         using var measurer = SkiaTextMeasurer.TryCreate();
         if (measurer is null)
@@ -37,10 +41,10 @@ internal static class DesktopProgram
 
         using var audio = RaylibAudioOutput.Open();
         using var smoke = options.SmokeSeconds is { } seconds ? new SmokeRun(seconds, options.ScreenshotPath) : null;
-        // The extra sprites go into the placeholder scene only, so the test scenes report none.
         string? testScene = TestScenes.Chosen(options);
-        int? extraSprites = testScene is not null ? null : options.BenchSprites;
-        IRunObserver? observer = smoke is not null ? smoke : script is not null ? script : options.BenchFrames is { } frames ? new BenchRun(frames, extraSprites) : null;
+        IRunObserver? observer = smoke is not null ? smoke : script is not null ? script
+            : options.BenchFrames is { } frames && testScene is not null ? new BenchRun(frames, testScene)
+            : null;
 
         ConsoleCancelEventHandler onCancel = (_, e) =>
         {
@@ -62,11 +66,14 @@ internal static class DesktopProgram
             if (options.BenchFrames is not null) Application.TargetFrameRate = 0;
             try
             {
-                window.SetIcon(PlaceholderArt.Icon());
-                PlaceholderScene.Register(host, options.BenchFrames is not null ? options.BenchSprites : 0);
+                window.SetIcon(AppIconArt.Icon());
                 TestScenes.Register(host, options);
-                StartupScenes.Register(host);
-                SceneManager.LoadScene(testScene ?? (options.BenchFrames is not null ? PlaceholderScene.Name : StartupScenes.LoaderName));
+                MiniGameCatalogue.RegisterAll();
+                QuillmatesScenes.Register(host);
+                // The game's bench needs the catalogue, so it is made once the records are in.
+                if (options.BenchFrames is { } benchFrames && testScene is null)
+                    observer = new BenchRun(benchFrames, options.BenchGame ?? "the game list", new HomeListStage(options.BenchGame).Advance);
+                SceneManager.LoadScene(testScene ?? QuillmatesScenes.Loader);
                 new GameLoop(window, host, target, drawer, observer).Run();
                 host.Shutdown();
                 code = observer?.Report() ?? 0;

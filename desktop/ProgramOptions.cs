@@ -5,12 +5,12 @@ namespace Velmora.Desktop;
 /// <summary>
 /// The command line:
 /// <c>--smoke SECONDS [--screenshot PATH]</c> runs for that long, saves what the window shows and quits;
-/// <c>--bench FRAMES [--sprites N]</c> times the placeholder scene with N extra sprites;
+/// <c>--bench FRAMES [--game ID]</c> times the home screen with its game list open, or the mini-game ID started from it;
 /// <c>--bench FRAMES --particles N</c> times a scene of N turning, sheet-animated particles instead;
 /// <c>--script FILE</c> replays an input script (timed keys, mouse steps and screenshots, then a check of the log) and quits;
 /// <c>--window WIDTHxHEIGHT</c> opens the window at another size;
-/// <c>--uitest</c> shows the interface test canvas instead of the placeholder scene;
-/// <c>--fxtest</c> shows the effects test scene (particles, lines, trails, quads, render textures);
+/// <c>--uitest</c> shows the interface test canvas instead of the game;
+/// <c>--fxtest</c> shows the effects test scene instead of the game (particles, lines, trails, quads, render textures);
 /// <c>--raster-check</c> compares the GPU's drawing of a camera into a texture with the engine's CPU painting of it.
 /// <c>--paint-check</c> compares the colour shares of a camera painting measured on the GPU with those measured headless.
 /// <c>--help</c> shows the usage and runs nothing.
@@ -19,10 +19,9 @@ internal sealed record ProgramOptions
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
-    public const int DefaultBenchSprites = 1000;
 
     public const string Usage =
-        "Usage: Quillmates [--help] [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--script FILE] [--bench FRAMES [--sprites N | --particles N]] [--notification DATA] [--raster-check] [--paint-check]"
+        "Usage: Quillmates [--help] [--window WIDTHxHEIGHT] [--uitest] [--fxtest] [--smoke SECONDS [--screenshot PATH]] [--script FILE] [--bench FRAMES [--game ID | --particles N]] [--notification DATA] [--raster-check] [--paint-check]"
         + "\n  --script FILE: one step a line, 'TIME STEP' (TIME in seconds of the run, or +seconds after the previous step):"
         + "\n    key down|up|tap NAME; mouse move X Y; mouse down|up [left|right|middle]; mouse click X Y [BUTTON];"
         + "\n    mouse drag X1 Y1 X2 Y2 SECONDS (canvas pixels of 1920 x 1080 from the bottom left); screenshot PATH; end."
@@ -43,15 +42,16 @@ internal sealed record ProgramOptions
     /// <summary>Frames the benchmark times; null for no benchmark.</summary>
     public int? BenchFrames { get; init; }
 
-    public int BenchSprites { get; init; } = DefaultBenchSprites;
+    /// <summary>The mini-game the bench starts from the list and times (its id, such as Games/Diamante); null to time the list.</summary>
+    public string? BenchGame { get; init; }
 
     /// <summary>Particles of the particle bench scene; null when the bench times another scene.</summary>
     public int? BenchParticles { get; init; }
 
-    /// <summary>Shows the interface test canvas rather than the placeholder scene.</summary>
+    /// <summary>Shows the interface test canvas rather than the game.</summary>
     public bool UiTest { get; init; }
 
-    /// <summary>Shows the effects test scene rather than the placeholder scene.</summary>
+    /// <summary>Shows the effects test scene rather than the game.</summary>
     public bool FxTest { get; init; }
 
     /// <summary>Runs the raster check instead of the game.</summary>
@@ -92,8 +92,8 @@ internal sealed record ProgramOptions
                     options = options with { BenchFrames = frames };
                     i++;
                     break;
-                case "--sprites" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int sprites):
-                    options = options with { BenchSprites = sprites };
+                case "--game" when !string.IsNullOrWhiteSpace(value) && !value.StartsWith("--", StringComparison.Ordinal):
+                    options = options with { BenchGame = value };
                     i++;
                     break;
                 case "--particles" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int particles):
@@ -134,6 +134,11 @@ internal sealed record ProgramOptions
             error = "--screenshot goes with --smoke.";
             return null;
         }
+        if (options.BenchGame is not null && (options.BenchFrames is null || options.BenchParticles is not null || options.UiTest || options.FxTest))
+        {
+            error = "--game goes with --bench, apart from --particles, --uitest and --fxtest.";
+            return null;
+        }
         if (options.BenchParticles is not null && options.BenchFrames is null)
         {
             error = "--particles goes with --bench.";
@@ -152,7 +157,7 @@ internal sealed record ProgramOptions
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--help" or "--smoke" or "--screenshot" or "--script" or "--bench" or "--sprites" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification" or "--raster-check" or "--paint-check";
+    private static bool IsKnown(string name) => name is "--help" or "--smoke" or "--screenshot" or "--script" or "--bench" or "--game" or "--particles" or "--window" or "--uitest" or "--fxtest" or "--notification" or "--raster-check" or "--paint-check";
 
     private static bool TryPositive(string? text, out double value)
         => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0 && double.IsFinite(value);

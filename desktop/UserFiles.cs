@@ -12,8 +12,12 @@ internal static class UserFiles
     public const string PreferencesFileName = "preferences.json";
     public const string LogFileName = "log.txt";
 
+    /// <param name="freshPreferences">
+    /// The run starts as a first launch with preferences in memory, leaving the player's own untouched: a
+    /// replayed script or a benchmark plays the same on any machine and answers nothing for the player.
+    /// </param>
     /// <returns>Whether the files are kept on disk.</returns>
-    public static bool Open()
+    public static bool Open(bool freshPreferences = false)
     {
         if (!DataPaths.TryGetPersistentDataPath(out string folder, out string? failure))
         {
@@ -21,7 +25,8 @@ internal static class UserFiles
             EngineLog.Warning($"The data folder {folder} could not be created ({failure}): preferences are held in memory and the log goes to the console only, so nothing of this run will be kept.");
             return false;
         }
-        Preferences.UseFile(Path.Combine(folder, PreferencesFileName));
+        if (freshPreferences) Preferences.Store = new MemoryPreferencesStore();
+        else Preferences.UseFile(Path.Combine(folder, PreferencesFileName));
         EngineLog.OpenFile(Path.Combine(folder, LogFileName));
         return true;
     }

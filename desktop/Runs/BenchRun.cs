@@ -5,8 +5,8 @@ using Velmora.Engine;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// Times frames of the scene that runs (the placeholder scene with extra sprites, or a test scene), as
-/// fast as the machine goes: frames per second over the timed frames, the CPU time of drawing one
+/// Times frames of the scene that runs (the home screen with its game list open, or a test scene), as
+/// fast as the machine goes, once the scene is ready: frames per second over the timed frames, the CPU time of drawing one
 /// frame (walking, sorting and submitting the renderers into the canvas target, then presenting it),
 /// the bytes the main thread allocates a frame, and the world pass against its floor. The floor is
 /// the last warm-up frame's quads and glyphs sent again through the least Raylib work
@@ -18,7 +18,8 @@ internal sealed class BenchRun : IRunObserver
     private const int WarmUpFrames = 60;
 
     private readonly int frames;
-    private readonly int? extraSprites;
+    private readonly string scene;
+    private readonly Func<bool>? ready;
     private readonly Stopwatch wall = new();
     // Sized up front, so the figures themselves do not count as what a frame allocates.
     private readonly List<double> drawMilliseconds;
@@ -33,11 +34,13 @@ internal sealed class BenchRun : IRunObserver
     private int seen;
     private int drawn;
 
-    /// <param name="extraSprites">The sprites added to the placeholder scene; null when another scene runs.</param>
-    public BenchRun(int frames, int? extraSprites)
+    /// <param name="scene">What is timed, as the report names it.</param>
+    /// <param name="ready">Asked between frames until it first says yes; the warm-up frames count from then. Null when the scene is ready at once.</param>
+    public BenchRun(int frames, string scene, Func<bool>? ready = null)
     {
         this.frames = frames;
-        this.extraSprites = extraSprites;
+        this.scene = scene;
+        this.ready = ready;
         drawMilliseconds = new List<double>(frames);
         worldSubmit = new List<double>(frames);
         worldTotal = new List<double>(frames);
@@ -51,6 +54,12 @@ internal sealed class BenchRun : IRunObserver
 
     public void FramePresented(FrameDrawer drawer)
     {
+        if (seen == 0 && ready is not null)
+        {
+            if (!ready()) return;
+            // The game's start-up sets its own frame-rate target; the bench runs as fast as it can.
+            Application.TargetFrameRate = 0;
+        }
         seen++;
         if (seen == WarmUpFrames - 2) drawer.World.RecordInto = floor;
         if (seen == WarmUpFrames)
@@ -90,12 +99,11 @@ internal sealed class BenchRun : IRunObserver
         var sorted = drawMilliseconds.OrderBy(x => x).ToArray();
         if (sorted.Length == 0)
         {
-            Console.WriteLine("Bench: the window closed before any frame was timed.");
+            Console.WriteLine("Bench: the window closed before any frame was timed (or before the scene was ready).");
             return 4;
         }
-        string extra = extraSprites is { } count ? string.Format(c, " ({0} extra sprites)", count) : "";
-        Console.WriteLine(string.Format(c, "Bench: {0} renderers drawn per frame{1}, {2} frames timed at {3} x {4}.",
-            drawn, extra, sorted.Length, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
+        Console.WriteLine(string.Format(c, "Bench: {0}: {1} renderers drawn per frame, {2} frames timed at {3} x {4}.",
+            scene, drawn, sorted.Length, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
         Console.WriteLine(string.Format(c, "Bench: {0:0.0} frames per second ({1:0.00} ms a frame).", sorted.Length / elapsed, elapsed * 1000 / sorted.Length));
         Console.WriteLine(string.Format(c, "Bench: drawing took {0:0.000} ms of CPU a frame (median {1:0.000}, 95th percentile {2:0.000}).",
             sorted.Average(), sorted[sorted.Length / 2], sorted[(int)(sorted.Length * 0.95)]));

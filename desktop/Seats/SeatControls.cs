@@ -8,7 +8,8 @@ namespace Velmora.Desktop;
 /// takes its snapshot, it drives every seat a person plays and then takes those seats' keys out of the
 /// state, so a game's own key listener never hears a key a seat uses. A seat the computer plays, or a
 /// seat out of the match, is not driven and its keys pass on. The mouse is left alone, for everyone.
-/// When seats start playing (a match begins), <c>onSeatsStart</c> hears which, so their keys can be shown.
+/// When seats start playing (a match begins), <c>onSeatsStart</c> hears which, so their keys can be shown;
+/// the home screen's players count shows the four seats' keys the same way.
 /// </summary>
 internal sealed class SeatControls
 {
@@ -17,22 +18,25 @@ internal sealed class SeatControls
     private readonly Dictionary<Player, SeatDriver> drivers = new();
     private readonly List<Player> gone = new();
     private readonly Action<IReadOnlyList<Player>>? onSeatsStart;
+    private readonly HomeKeysAnnouncer? home;
 
-    public SeatControls(ISeatRoster roster, ISeatControlSource controls, Action<IReadOnlyList<Player>>? onSeatsStart = null)
+    public SeatControls(ISeatRoster roster, ISeatControlSource controls, Action<IReadOnlyList<Player>>? onSeatsStart = null, HomeKeysAnnouncer? home = null)
     {
         this.roster = roster;
         this.controls = controls;
         this.onSeatsStart = onSeatsStart;
+        this.home = home;
     }
 
     /// <summary>The match screen's seats and views; each match opens with its seats' keys on show.</summary>
     public static SeatControls ForMatches() => new(new MatchRoster(), SeatTaggedControls.ForMatchViews() ?? SeatTaggedControls.WithoutViews(),
-        seats => SeatKeysHint.Show(seats));
+        seats => SeatKeysHint.Show(seats), new HomeKeysAnnouncer(HomeKeysAnnouncer.HomePopupOnTop, seats => SeatKeysHint.Show(seats, bottom: SeatKeysHint.HomeBottom, overPopups: true)));
 
     public SeatDriver? DriverOf(Player seat) => drivers.GetValueOrDefault(seat);
 
     public void Apply(InputState state, float deltaTime)
     {
+        home?.Check();
         var seats = roster.PeopleSeats();
         gone.Clear();
         foreach (var seat in drivers.Keys)

@@ -7,7 +7,7 @@ using EngineImage = Velmora.Engine.Image;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// A small panel at the bottom of the screen with one row per seat: its ring, its name and its keys
+/// A small panel low on the screen with one row per seat: its ring, its name and its keys
 /// (directions, first and second button). It shows for a few seconds of real time, fades and removes
 /// itself; showing it again replaces the one on screen. It takes no pointer input.
 /// </summary>
@@ -17,7 +17,13 @@ internal sealed class SeatKeysHint : Component
     public const float FadeSeconds = 0.5f;
 
     private const float RowHeight = 56f;
-    private const float Width = 1040f;
+    // Wide enough for the longest row at its size.
+    private const float Width = 1300f;
+    /// <summary>Canvas units from the bottom edge in a match: above the strip where games keep their scores.</summary>
+    public const float MatchBottom = 180f;
+
+    /// <summary>On the home screen: over the empty foot of the players-count card, under its tiles.</summary>
+    public const float HomeBottom = 16f;
     private const float Padding = 18f;
 
     private CanvasGroup? group;
@@ -27,11 +33,13 @@ internal sealed class SeatKeysHint : Component
     /// <summary>The rows as written, one a seat.</summary>
     public IReadOnlyList<string> Rows { get; private set; } = [];
 
-    public static SeatKeysHint Show(IReadOnlyList<Player> seats, float seconds = ShowSeconds)
+    /// <param name="overPopups">Drawn over the popups (the home screen's card is one) rather than under them.</param>
+    public static SeatKeysHint Show(IReadOnlyList<Player> seats, float seconds = ShowSeconds, float bottom = MatchBottom, bool overPopups = false)
     {
         foreach (var shown in FindObjectsByType<SeatKeysHint>()) Destroy(shown.SceneObject);
         var canvas = new SceneObject("Seat keys hint").AddComponent<Canvas>();
-        canvas.SortingOrder = 90;
+        // Under the loading cover either way.
+        canvas.SortingOrder = overPopups ? StartupSetup.PopupsSortingOrder + 1 : 90;
         var hint = canvas.SceneObject.AddComponent<SeatKeysHint>();
         hint.seconds = seconds;
         hint.group = canvas.SceneObject.AddComponent<CanvasGroup>();
@@ -40,7 +48,7 @@ internal sealed class SeatKeysHint : Component
         hint.Rows = seats.Select(Row).ToArray();
 
         float height = seats.Count * RowHeight + 2 * Padding;
-        var panel = Box("Panel", canvas.Transform, new Vector2((1920f - Width) / 2f, 40f), new Vector2(Width, height));
+        var panel = Box("Panel", canvas.Transform, new Vector2((1920f - Width) / 2f, bottom), new Vector2(Width, height));
         var background = panel.SceneObject.AddComponent<EngineImage>();
         background.Sprite = Panel();
         background.Type = ImageType.Sliced;
@@ -53,7 +61,7 @@ internal sealed class SeatKeysHint : Component
             ring.RaycastTarget = false;
             var text = Box("Keys", panel.Transform, new Vector2(Padding + 60f, y), new Vector2(Width - 2 * Padding - 60f, RowHeight)).SceneObject.AddComponent<Text>();
             text.Content = hint.Rows[i];
-            text.FontSize = 30;
+            text.FontSize = 28;
             text.Color = Color.white;
             text.Alignment = TextAnchor.MiddleLeft;
             text.RaycastTarget = false;

@@ -25,7 +25,7 @@ internal static class FlapDemo
         var spark = new SceneObject("Spark").AddComponent<SpriteRenderer>();
         spark.Transform.SetParent(bird.Transform, false);
         spark.Transform.LocalPosition = new Vector3(0.55f, 0.45f, 0f);
-        spark.Sprite = PlaceholderArt.Star();
+        spark.Sprite = TestSceneArt.Star();
         spark.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1f);
         spark.SortingOrder = 11;
 

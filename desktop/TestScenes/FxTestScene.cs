@@ -195,7 +195,7 @@ internal static partial class FxTestScene
         studio.Depth = -1f;
 
         var star = new SceneObject("Star").AddComponent<SpriteRenderer>();
-        star.Sprite = PlaceholderArt.Star();
+        star.Sprite = TestSceneArt.Star();
         star.Transform.Position = StudioCentre;
         star.SceneObject.AddComponent<Spin>().DegreesPerSecond = 90f;
 

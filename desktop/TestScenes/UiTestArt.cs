@@ -87,12 +87,12 @@ internal static class UiTestArt
         for (int seat = 0; seat < 4; seat++)
         {
             float x = seat % 2 * 128, y = seat / 2 * 128;
-            var tile = PlaceholderArt.SeatColors[seat];
+            var tile = TestSceneArt.SeatColors[seat];
             p.Rect(x, y, 128, 128).Fill(Brush.Vertical(Color.Lerp(tile, Color.white, 0.55f), Color.Lerp(tile, Color.white, 0.2f)));
             p.Canvas.Save();
             p.Canvas.Translate(x + 10, y + 8);
             p.Canvas.Scale(108f / 256f);
-            PlaceholderArt.PaintMate(p, tile);
+            TestSceneArt.PaintMate(p, tile);
             p.Canvas.Restore();
         }
     });

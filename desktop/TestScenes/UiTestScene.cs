@@ -33,7 +33,7 @@ internal static class UiTestScene
         camera.BackgroundColor = new Color(0.1f, 0.06f, 0.19f);
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         var sky = new SceneObject("Sky").AddComponent<SpriteRenderer>();
-        sky.Sprite = PlaceholderArt.Sky();
+        sky.Sprite = TestSceneArt.Sky();
         sky.SortingOrder = -10;
         Bubbles();
 
@@ -74,7 +74,7 @@ internal static class UiTestScene
 
     private static void ImagesCard(RectTransform card)
     {
-        var mate = PlaceholderArt.Mate(1);
+        var mate = TestSceneArt.Mate(1);
         foreach (var (x, preserve, caption) in new[] { (32f, false, "simple, stretched"), (292f, true, "preserve aspect") })
         {
             var well = Image("Well", card, UiTestArt.Frame(), x, 128, 249, 176, UiTestArt.Well);
@@ -86,7 +86,7 @@ internal static class UiTestScene
         float left = 32f;
         foreach (var (width, text, seat) in new[] { (104f, "Play", 0), (150f, "Options", 2), (231f, "Any width", 3) })
         {
-            var pill = Image("Pill", card, UiTestArt.Pill(seat.ToString(CultureInfo.InvariantCulture), PlaceholderArt.SeatColors[seat]), left, 28, width, 54);
+            var pill = Image("Pill", card, UiTestArt.Pill(seat.ToString(CultureInfo.InvariantCulture), TestSceneArt.SeatColors[seat]), left, 28, width, 54);
             Label("Label", pill, text, 0, 3, width, 48, 22, White, TextAnchor.MiddleCenter, FontStyle.Bold);
             left += width + 12f;
         }
@@ -193,7 +193,7 @@ internal static class UiTestScene
         value.Content = "70%";
         AudioListener.Volume = 0.7f;
 
-        var button = Image("Chime button", card, UiTestArt.Pill("chime", PlaceholderArt.SeatColors[1]), 32, 56, 250, 72);
+        var button = Image("Chime button", card, UiTestArt.Pill("chime", TestSceneArt.SeatColors[1]), 32, 56, 250, 72);
         button.RaycastTarget = true;
         Label("Label", button, "Play a chime", 0, 3, 250, 66, 26, White, TextAnchor.MiddleCenter, FontStyle.Bold);
         var press = button.SceneObject.AddComponent<Button>();
@@ -225,7 +225,7 @@ internal static class UiTestScene
         {
             var (seat, text) = lines[n % lines.Length];
             float y = 2f * copy - (n + 1) * row;
-            Image("Dot", content, UiTestArt.Dot(), 18, y + 15, 20, 20, PlaceholderArt.SeatColors[seat]);
+            Image("Dot", content, UiTestArt.Dot(), 18, y + 15, 20, 20, TestSceneArt.SeatColors[seat]);
             Label("Line", content, text, 52, y, Inner - 70, row, 23, UiTestArt.Ink);
         }
         var ticker = content.SceneObject.AddComponent<Ticker>();
@@ -247,9 +247,9 @@ internal static class UiTestScene
         quarter.RaycastTarget = false;
         Caption(card, "top right quarter", 182, 94, 182);
 
-        var panel = Image("Group", card, UiTestArt.Pill("group", PlaceholderArt.SeatColors[0]), 372, 128, 137, 150);
+        var panel = Image("Group", card, UiTestArt.Pill("group", TestSceneArt.SeatColors[0]), 372, 128, 137, 150);
         var group = panel.SceneObject.AddComponent<CanvasGroup>();
-        var star = Image("Star", panel, PlaceholderArt.Star(), 24, 46, 90, 90);
+        var star = Image("Star", panel, TestSceneArt.Star(), 24, 46, 90, 90);
         star.PreserveAspect = true;
         Label("Word", panel, "<b>Fade</b>", 0, 10, 137, 40, 24, White, TextAnchor.MiddleCenter);
         var alpha = Caption(card, "", 362, 94, 157);
@@ -271,7 +271,7 @@ internal static class UiTestScene
         // One canvas unit is one canvas pixel at this camera's hundred pixels per world unit.
         canvas.Transform.LocalScale = new Vector3(0.01f);
         canvas.Transform.Position = new Vector3(6.95f, 4.3f, 0f);
-        var pill = Dress(Stretched("Pill", canvas), UiTestArt.Pill("badge", PlaceholderArt.SeatColors[3]));
+        var pill = Dress(Stretched("Pill", canvas), UiTestArt.Pill("badge", TestSceneArt.SeatColors[3]));
         Label("Label", pill, "<b>World space</b>\n<size=18>through the camera</size>", 0, 4, 300, 88, 28, UiTestArt.Ink, TextAnchor.MiddleCenter);
         var sway = canvas.SceneObject.AddComponent<Sway>();
         sway.Degrees = 5f;
@@ -284,7 +284,7 @@ internal static class UiTestScene
         for (int i = 0; i < 10; i++)
         {
             var bubble = new SceneObject($"Bubble {i}").AddComponent<SpriteRenderer>();
-            bubble.Sprite = PlaceholderArt.Bubble();
+            bubble.Sprite = TestSceneArt.Bubble();
             bubble.SortingOrder = -5;
             bubble.Transform.LocalPosition = new Vector3((float)(random.NextDouble() * 18 - 9), (float)(random.NextDouble() * 9.6 - 4.8), 0f);
             bubble.Transform.LocalScale = new Vector3(0.4f + (float)random.NextDouble() * 0.7f);

@@ -1,5 +1,6 @@
 using Velmora.Engine;
 using Velmora.Shared;
+using Velmora.Tovask;
 
 namespace Velmora.Quillmates;
 
@@ -9,9 +10,9 @@ public sealed record MainScene(Camera Camera, Camera HomeCamera, HomeScreen Home
 /// <summary>
 /// The game's two scenes as descriptions: "Loader" from <see cref="StartupSetup"/>, and "Main" with the
 /// home screen, the mini-games' camera, the match screen with its overlays and victory views, the impact
-/// pool, the settings with the reminders, and the shell's popups (difficulty, rate prompt, settings,
-/// toast) for the loader scene's popup manager to take. From bottom to top: the home screen, the
-/// mini-game's world, the match screen, the popups, the loading cover.
+/// pool, the sound-effect player, the settings with the reminders, and the shell's popups (difficulty,
+/// rate prompt, settings, toast) for the loader scene's popup manager to take. From bottom to top: the
+/// home screen, the mini-game's world, the match screen, the popups, the loading cover.
 /// </summary>
 public static class QuillmatesScenes
 {
@@ -57,6 +58,8 @@ public static class QuillmatesScenes
         var settings = SettingsSetup.PlaceManager();
         SettingsSetup.PlaceNotifications();
         BuildShellPopups(homeCanvas);
+        // The one sound-effect player of the run, with its 16 channels.
+        new SceneObject("AudioManager").AddComponent<AudioManager>();
         return new MainScene(camera, homeCamera, home, match, effects, settings);
     }
 

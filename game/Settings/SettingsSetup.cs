@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Quillmates.Main;
+using Velmora.Shared;
 using Velmora.Tovask;
 using static Velmora.Quillmates.SettingsUiParts;
 
@@ -64,7 +65,7 @@ public static class SettingsSetup
         view.fpsSlider = Row(panel, 2, SettingsArt.FrameRateIcon(), SettingsTexts.FrameRate, view, static (v, value) => v.OnMaximumFPSUpdated(value));
         AdsRow(panel, 3);
 
-        var close = Image("Close", panel, SettingsArt.CloseButton(), PanelWidth - 84f, PanelHeight - 84f, 112f, 112f, Color.white, raycastTarget: true);
+        var close = Image(PopupManager.CLOSE_BUTTON_NAME, panel, SettingsArt.CloseButton(), PanelWidth - 84f, PanelHeight - 84f, 112f, 112f, Color.white, raycastTarget: true);
         var closeButton = close.SceneObject.AddComponent<Button>();
         closeButton.TargetGraphic = close;
         closeButton.OnClick.AddPersistentListener(view, static v => v.ClosePressed());

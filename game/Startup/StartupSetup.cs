@@ -121,7 +121,7 @@ public static class StartupSetup
         popup.contentRectTransform = StartupUi.Box("Content", c, 0f, -50f, 1560f, 800f);
         StartupUi.Dress(popup.contentRectTransform, null, new Color(0.94f, 0.93f, 0.97f));
 
-        var close = StartupUi.Box("Close", c, 790f, 440f, 110f, 110f);
+        var close = StartupUi.Box(PopupManager.CLOSE_BUTTON_NAME, c, 790f, 440f, 110f, 110f);
         StartupUi.Dress(close, StartupArt.CloseButton(), Color.white, catchesPointer: true);
         close.SceneObject.AddComponent<Button>().OnClick.AddListener(popup.ClosePressed);
         return popup;

@@ -25,7 +25,6 @@ public class ProgramOptionsTests
         Assert.Equal((1280, 720), (options.WindowWidth, options.WindowHeight));
         Assert.Null(options.SmokeSeconds);
         Assert.Null(options.BenchFrames);
-        Assert.Equal(ProgramOptions.DefaultBenchSprites, options.BenchSprites);
         Assert.False(options.UiTest || options.FxTest);
         Assert.Null(options.NotificationData);
     }
@@ -49,16 +48,27 @@ public class ProgramOptionsTests
     }
 
     [Fact]
-    public void A_bench_run_takes_frames_sprites_and_a_test_scene()
+    public void A_bench_run_takes_frames_and_a_test_scene()
     {
-        var options = Valid("--bench", "600", "--sprites", "0", "--fxtest", "--window", "1920x1080");
+        var options = Valid("--bench", "600", "--fxtest", "--window", "1920x1080");
         Assert.Equal(600, options.BenchFrames);
-        Assert.Equal(0, options.BenchSprites);
         Assert.True(options.FxTest);
         Assert.False(options.UiTest);
         Assert.Equal((1920, 1080), (options.WindowWidth, options.WindowHeight));
         Assert.Null(options.BenchParticles);
         Assert.Equal(2000, Valid("--bench", "300", "--particles", "2000").BenchParticles);
+    }
+
+    [Fact]
+    public void A_bench_run_may_name_the_mini_game_it_times_and_only_a_bench_run_without_particles_may()
+    {
+        Assert.Equal("Games/Diamante", Valid("--bench", "600", "--game", "Games/Diamante").BenchGame);
+        Assert.Null(Valid("--bench", "600").BenchGame);
+        const string alone = "--game goes with --bench, apart from --particles, --uitest and --fxtest.";
+        Assert.Equal(alone, Rejected("--game", "Games/Diamante"));
+        Assert.Equal(alone, Rejected("--bench", "600", "--game", "Games/Diamante", "--particles", "10"));
+        Assert.Equal(alone, Rejected("--bench", "600", "--fxtest", "--game", "Games/Diamante"));
+        Assert.Equal("The option '--game' cannot take '--uitest'.", Rejected("--bench", "600", "--game", "--uitest"));
     }
 
     [Fact]
@@ -116,8 +126,6 @@ public class ProgramOptionsTests
     [InlineData("--bench", "0")]
     [InlineData("--bench", "-5")]
     [InlineData("--bench", "1.5")]
-    [InlineData("--sprites", "-1")]
-    [InlineData("--sprites", "many")]
     [InlineData("--particles", "-1")]
     [InlineData("--screenshot", " ")]
     [InlineData("--notification", "")]
@@ -128,8 +136,8 @@ public class ProgramOptionsTests
     [InlineData("--smoke")]
     [InlineData("--screenshot")]
     [InlineData("--bench")]
-    [InlineData("--sprites")]
     [InlineData("--particles")]
+    [InlineData("--game")]
     [InlineData("--window")]
     [InlineData("--notification")]
     [InlineData("--script")]

@@ -57,4 +57,26 @@ public sealed class UserFilesTests : IDisposable
         Assert.Equal(LogSeverity.Warning, corrupt.Severity);
         Assert.Contains("[Warning] " + corrupt.Text, File.ReadAllText(Path.Combine(folder, UserFiles.LogFileName)));
     }
+
+    [Fact]
+    public void A_fresh_run_keeps_its_preferences_in_memory_and_leaves_the_players_file_alone_while_logging_there()
+    {
+        DataPaths.OverrideRoot(root);
+        string folder = Path.Combine(root, "Quillmates");
+        Directory.CreateDirectory(folder);
+        string file = Path.Combine(folder, UserFiles.PreferencesFileName);
+        File.WriteAllText(file, "{\"volume\": {\"type\": \"int\", \"value\": 7}}");
+        string before = File.ReadAllText(file);
+
+        Assert.True(UserFiles.Open(freshPreferences: true));
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        EngineLog.Info("fresh run");
+        EngineLog.CloseFile();
+
+        Assert.IsType<MemoryPreferencesStore>(Preferences.Store);
+        Assert.NotSame(game.Prefs, Preferences.Store);
+        Assert.Equal(before, File.ReadAllText(file));
+        Assert.Contains("fresh run", File.ReadAllText(Path.Combine(folder, UserFiles.LogFileName)));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates;
@@ -14,7 +15,7 @@ internal static class GamesListSetup
         var view = PopupLook.Place<GamesListPopupView>("GamesList", popups, out var wrapper);
 
         HomeUi.Image("Header", wrapper.Transform, HomeArt.HeaderBand(), 0, 875, 1920, 225);
-        var close = HomeUi.Image("Close", wrapper.Transform, HomeArt.RoundButton("close", Player.RED.GetColor()), 44, 945, 110, 110);
+        var close = HomeUi.Image(PopupManager.CLOSE_BUTTON_NAME, wrapper.Transform, HomeArt.RoundButton("close", Player.RED.GetColor()), 44, 945, 110, 110);
         HomeUi.Press(close, view.ClosePressed);
         var plate = HomeUi.Image("Title plate", wrapper.Transform, HomeArt.Card(), 180, 940, 660, 120);
         var title = HomeUi.Label("Title", plate.Transform, "", 0, 8, 660, 110, 60, HomeArt.Ink);

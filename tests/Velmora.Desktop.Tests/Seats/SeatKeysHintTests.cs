@@ -53,6 +53,40 @@ public class SeatKeysHintTests
         Assert.Equal(new[] { "RED BLUE", "GREEN" }, announced);
     }
 
+    [Fact]
+    public void The_home_screen_shows_the_four_seats_keys_each_time_its_count_popup_comes_up()
+    {
+        var shown = new List<string>();
+        bool open = false;
+        var announcer = new HomeKeysAnnouncer(() => open, seats => shown.Add(string.Join(" ", seats)));
+        using var rig = new SeatRig();
+        var controls = new SeatControls(new FixedRoster(rig), SeatTaggedControls.WithoutViews(), home: announcer);
+        var state = new InputState();
+
+        foreach (bool frame in new[] { false, true, true, false, false, true })
+        {
+            open = frame;
+            controls.Apply(state, 0.1f);
+        }
+
+        Assert.Equal(new[] { "RED BLUE GREEN YELLOW", "RED BLUE GREEN YELLOW" }, shown);
+    }
+
+    [Fact]
+    public void Every_seats_row_fits_its_line_in_the_system_font()
+    {
+        using var measurer = Velmora.Art.SkiaTextMeasurer.TryCreate();
+        Assert.NotNull(measurer);
+        using var game = new TestGame();
+        var hint = SeatKeysHint.Show(Enum.GetValues<Player>());
+        foreach (var text in hint.GetComponentsInChildren<Text>())
+        {
+            float room = text.GetComponent<RectTransform>()!.SizeDelta.X;
+            Assert.True(measurer!.MeasureWidth(text.Content, text.FontSize, text.FontStyle == FontStyle.Bold) <= room, $"\"{text.Content}\" is wider than {room}");
+        }
+        Assert.Equal(6, hint.Rows.Count);
+    }
+
     sealed class FixedRoster(SeatRig rig) : ISeatRoster
     {
         public IReadOnlyList<Player> PeopleSeats() => rig.Seats.ToArray();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Tests.Settings;
@@ -74,7 +75,7 @@ public sealed class SettingsPopupTests : IDisposable
     public void The_close_button_closes_once_however_often_it_is_pressed_and_again_at_the_next_opening()
     {
         scene.OpenSettings();
-        var close = scene.Popup.SceneObject.Transform.Find("Panel")!.Find("Close")!.GetComponent<Button>()!;
+        var close = scene.Popup.SceneObject.Transform.Find("Panel")!.Find(PopupManager.CLOSE_BUTTON_NAME)!.GetComponent<Button>()!;
 
         close.OnClick.Invoke();
         close.OnClick.Invoke();

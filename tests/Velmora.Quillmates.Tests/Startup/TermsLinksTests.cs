@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.Shared;
 using Velmora.Shared.Views;
 
 namespace Velmora.Quillmates.Tests.Startup;
@@ -42,7 +43,7 @@ public sealed class TermsLinksTests
         app.ClickAt(StartupGame.LinkPoint(text, "t"));
         app.ServeUntil(() => StartupGame.Shown(app.WebPage));
         var first = app.WebPage.webViewHelper!.webViewHost!;
-        app.Click(StartupSequenceTests.Button(app.WebPage, "Close"));
+        app.Click(StartupSequenceTests.Button(app.WebPage, PopupManager.CLOSE_BUTTON_NAME));
         app.ServeUntil(() => !app.WebPage.isClosing && !app.WebPage.SceneObject.ActiveSelf);
         Assert.Null(app.WebPage.webViewHelper);
         Assert.False(first);
