@@ -18,7 +18,7 @@ public static class MathQuizParticles
         var system = Burst("Correct effect", parent, MathQuizArt.Star(), 40, CorrectSeconds);
         system.Main.StartLifetime = new MinMaxCurve(0.5f, CorrectSeconds);
         system.Main.StartSpeed = new MinMaxCurve(2.5f, 5f);
-        system.Main.StartSize = new MinMaxCurve(0.35f, 0.7f);
+        system.Main.StartSize = new MinMaxCurve(0.5f, 0.95f);
         system.Main.StartRotation = new MinMaxCurve(0f, 360f);
         system.Main.StartColor = new MinMaxGradient(Color.white, Artwork.Hex("#FFE082"));
         system.Emission.SetBursts(new ParticleBurst(0f, 28));
@@ -30,12 +30,12 @@ public static class MathQuizParticles
     {
         var system = Burst("Wrong effect", parent, MathQuizArt.Cross(), 20, WrongSeconds);
         system.Main.StartLifetime = new MinMaxCurve(0.35f, WrongSeconds);
-        system.Main.StartSpeed = new MinMaxCurve(1.5f, 3f);
-        system.Main.StartSize = new MinMaxCurve(0.3f, 0.55f);
+        system.Main.StartSpeed = new MinMaxCurve(2f, 3.5f);
+        system.Main.StartSize = new MinMaxCurve(0.55f, 0.9f);
         system.Main.StartRotation = new MinMaxCurve(-30f, 30f);
         system.Main.StartColor = new MinMaxGradient(Artwork.Hex("#FF5252"), Artwork.Hex("#D50000"));
         system.Main.GravityModifier = 0.8f;
-        system.Emission.SetBursts(new ParticleBurst(0f, 12));
+        system.Emission.SetBursts(new ParticleBurst(0f, 16));
         return system;
     }
 
