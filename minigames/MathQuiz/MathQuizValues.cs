@@ -25,9 +25,12 @@ public static class MathQuizValues
     public const float CorrectAnswerChance = 50f;
     public const float MathTypeChance = 70f;
 
-    /// <summary>Five seconds shown as 5 to 1; the statement leaves as the 1 would turn 0.</summary>
-    public const float TimerMaxValue = 5f;
-    public const float TimerDelay = 0.5f;
+    /// <summary>
+    /// Shown as 5 down to 1, every number about a second; the statement leaves before the 1 could round to 0
+    /// (the last frame's step may take the countdown a little below the delay).
+    /// </summary>
+    public const float TimerMaxValue = 5.4f;
+    public const float TimerDelay = 0.6f;
     public const float TimerFadeDuration = 0.3f;
     /// <summary>A moment to read before answering opens; longer than the slide-in.</summary>
     public const float Delay = 0.6f;
