@@ -9,7 +9,7 @@ namespace Velmora.Quillmates.MathQuiz;
 /// </summary>
 public static class MathQuizSeats
 {
-    public static readonly Player[] Order = [Player.BLUE, Player.RED, Player.GREEN, Player.YELLOW, Player.RED2, Player.BLUE2];
+    public static IReadOnlyList<Player> Order { get; } = [Player.BLUE, Player.RED, Player.GREEN, Player.YELLOW, Player.RED2, Player.BLUE2];
 
     /// <summary>The corner as an anchor (0 or 1 on each axis) and whether the seat sits at the top edge.</summary>
     public static (Vector2 Corner, bool Turned) Place(Player seat) => seat switch
