@@ -91,7 +91,7 @@ public static class DifficultySetup
 
     static void Ring(GameDifficultySlider slider, Image card)
     {
-        var ring = Box("TextRotationContainer", card, 0f, RingCentreY, 0f, 0f);
+        var ring = UiBoxes.Centred("TextRotationContainer", card, 0f, RingCentreY, 0f, 0f);
         slider._textRotationContainer = ring.Transform;
         slider._textEasy = RingLabel(ring, "TextEasy", "Easy", "Facile", RingStep, DifficultyArt.Easy);
         slider._textMedium = RingLabel(ring, "TextMedium", "Medium", "Medio", 0f, DifficultyArt.Medium);
@@ -132,12 +132,12 @@ public static class DifficultySetup
         track.RaycastTarget = true;
         slider._imagesToColorBlack.Add(track);
 
-        var fillArea = Box("Fill Area", track, 0f, 0f, SliderWidth - 16f, 44f);
-        var fill = Dress(Stretched("Fill", fillArea), DifficultyArt.Bar());
+        var fillArea = UiBoxes.Centred("Fill Area", track, 0f, 0f, SliderWidth - 16f, 44f);
+        var fill = UiParts.Dress(UiBoxes.Stretched("Fill", fillArea), DifficultyArt.Bar());
         slider._imagesToColor.Add(fill);
 
         // No height of its own, so the handle keeps its square size where the slider anchors it.
-        var handleArea = Box("Handle Slide Area", track, 0f, 0f, SliderWidth - 60f, 0f);
+        var handleArea = UiBoxes.Centred("Handle Slide Area", track, 0f, 0f, SliderWidth - 60f, 0f);
         var handle = Picture("Handle", handleArea, DifficultyArt.Knob(), 0f, 0f, 120f, 120f);
         var dot = Picture("HandleDot", handle, DifficultyArt.KnobDot(), 0f, 3f, 54f, 54f);
         slider._imagesToColor.Add(dot);

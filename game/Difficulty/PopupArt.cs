@@ -13,8 +13,6 @@ internal static class PopupArt
     public static readonly Color Ink = Artwork.Hex("#2b2350");
     public static readonly Color Muted = Artwork.Hex("#6e6790");
 
-    public static Sprite Backdrop() => Artwork.Sprite("popup/backdrop", 8, 8, p => p.Rect(0, 0, 8, 8).Fill(Color.white));
-
     /// <summary>Canvas units between the card sprite's edges and its white body, left and right and at the top (its shadow lies below).</summary>
     public const float CardInset = 20f;
     public const float CardTopInset = 14f;
@@ -53,7 +51,6 @@ internal static class PopupArt
     {
         p.Circle(64, 66, 54).Fill(Artwork.Hex("#b3203b")).Shadow(Artwork.Hex("#00000050"), 6, 0, 4);
         p.Circle(64, 60, 52).Fill(Brush.Vertical(Artwork.Hex("#ff7a8f"), Artwork.Hex("#e8384f"))).Outline(Color.white, 6);
-        p.Line(44, 40, 84, 80, 14).Fill(Color.white);
-        p.Line(84, 40, 44, 80, 14).Fill(Color.white);
+        UiArt.Cross(p, 44, 40, 84, 80, 14, Color.white);
     });
 }

@@ -15,8 +15,7 @@ public static class MatchScreenArt
         const float c = Size / 2f;
         p.Circle(c, c, 54f).Fill(Color.white).Shadow(new Color(0f, 0f, 0f, 0.35f), 6f, 0f, 4f);
         const float arm = 20f;
-        p.Line(c - arm, c - arm, c + arm, c + arm, 11f).Fill(Ink);
-        p.Line(c - arm, c + arm, c + arm, c - arm, 11f).Fill(Ink);
+        UiArt.Cross(p, c - arm, c - arm, c + arm, c + arm, 11f, Ink);
     });
 
     /// <summary>White, so the image tints it.</summary>

@@ -42,9 +42,6 @@ public static class SettingsArt
             .Outline(new Color(1f, 1f, 1f, 0.35f), 3).Shadow(Shade, 6, 0, 4),
         border: new Vector4(48));
 
-    /// <summary>A plain white square, tinted to shade the screen behind a popup.</summary>
-    public static Sprite Blank() => Artwork.Sprite("settings/blank", 8, 8, p => p.Clear(Color.white));
-
     /// <summary>A slider's empty groove.</summary>
     public static Sprite Track() => Artwork.Sprite("settings/track", 96, 40, p =>
         p.RoundedRect(4, 6, 88, 28, 14).Fill(Brush.Vertical(Artwork.Hex("#d8cdea"), Groove)).Outline(Artwork.Hex("#cfc3e3"), 2),
@@ -81,8 +78,7 @@ public static class SettingsArt
     public static Sprite CloseButton() => Artwork.Sprite("settings/close", 112, 112, p =>
     {
         p.Circle(56, 54, 44).Fill(Brush.Vertical(Artwork.Hex("#ff7b88"), Coral)).Outline(Color.white, 6).Shadow(Shade, 8, 0, 5);
-        p.Line(40, 38, 72, 70, 11).Fill(Color.white);
-        p.Line(72, 38, 40, 70, 11).Fill(Color.white);
+        UiArt.Cross(p, 40, 38, 72, 70, 11, Color.white);
     });
 
     /// <summary>A loudspeaker with two sound waves.</summary>

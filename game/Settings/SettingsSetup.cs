@@ -4,6 +4,8 @@ using Velmora.Quillmates.Main;
 using Velmora.Shared;
 using Velmora.Tovask;
 using static Velmora.Quillmates.SettingsUiParts;
+using static Velmora.Quillmates.UiBoxes;
+using static Velmora.Quillmates.UiParts;
 
 namespace Velmora.Quillmates;
 
@@ -52,10 +54,10 @@ public static class SettingsSetup
     {
         var root = PopupRoot(SettingsName, parent);
         // Wider than the screen, so it still covers it while the popup pops in from a smaller scale.
-        Dress(Stretched("Dim", root, -200f), SettingsArt.Blank(), SettingsArt.Dim, raycastTarget: true);
+        PopupShell.Backdrop(root, "Dim", UiArt.White(), SettingsArt.Dim, -200f);
 
         var panel = Image("Panel", root, SettingsArt.Panel(), (Screen.ReferenceWidth - PanelWidth) / 2f,
-            (Screen.ReferenceHeight - PanelHeight) / 2f, PanelWidth, PanelHeight, Color.white, raycastTarget: true).RectTransform;
+            (Screen.ReferenceHeight - PanelHeight) / 2f, PanelWidth, PanelHeight, Color.white, catchesPointer: true).RectTransform;
         var ribbon = Image("Ribbon", panel, SettingsArt.Ribbon(), 250f, PanelHeight - 70f, 500f, 112f, Color.white).RectTransform;
         Label("Title", ribbon, SettingsTexts.Title, 0f, 8f, 500f, 96f, 56, Color.white, TextAnchor.MiddleCenter);
 
@@ -65,7 +67,7 @@ public static class SettingsSetup
         view.fpsSlider = Row(panel, 2, SettingsArt.FrameRateIcon(), SettingsTexts.FrameRate, view, static (v, value) => v.OnMaximumFPSUpdated(value));
         AdsRow(panel, 3);
 
-        var close = Image(PopupManager.CLOSE_BUTTON_NAME, panel, SettingsArt.CloseButton(), PanelWidth - 84f, PanelHeight - 84f, 112f, 112f, Color.white, raycastTarget: true);
+        var close = Image(PopupManager.CLOSE_BUTTON_NAME, panel, SettingsArt.CloseButton(), PanelWidth - 84f, PanelHeight - 84f, 112f, 112f, Color.white, catchesPointer: true);
         var closeButton = close.SceneObject.AddComponent<Button>();
         closeButton.TargetGraphic = close;
         closeButton.OnClick.AddPersistentListener(view, static v => v.ClosePressed());
@@ -85,12 +87,15 @@ public static class SettingsSetup
     // Full screen, faded and popped by its own transition, switched off until the popup manager opens it.
     static RectTransform PopupRoot(string name, Transform parent)
     {
-        var root = Stretched(name, parent);
-        root.SceneObject.SetActive(false);
-        root.SceneObject.AddComponent<CanvasGroup>();
-        PopTransition(root.SceneObject, 0.86f, 0.32f, 0.18f);
+        var root = PopupShell.Root(name, parent);
+        PopupShell.Pop(root.SceneObject, Motion);
         return root;
     }
+
+    // A pop from a little smaller with a fade, and back.
+    static PopMotion Motion => new(
+        new Vector3(0.86f), 0.32f, CurvaAnimazione.BackOut(), 0.32f * 0.6f,
+        new Vector3(0.86f), 0.18f, CurvaAnimazione.BackIn(), 0.18f);
 
     // Rows count down from the top of the card, under the ribbon.
     static float RowY(int row) => PanelHeight - 240f - row * (RowHeight + 46f);
@@ -115,12 +120,12 @@ public static class SettingsSetup
     static Slider BuildSlider(string name, RectTransform parent, float x, float y, float width, float height)
     {
         var root = Box(name, parent, x, y, width, height);
-        var track = Dress(Box("Track", root, 0f, (height - 40f) / 2f, width, 40f), SettingsArt.Track(), Color.white, raycastTarget: true);
+        var track = Dress(Box("Track", root, 0f, (height - 40f) / 2f, width, 40f), SettingsArt.Track(), Color.white, catchesPointer: true);
         var fill = Dress(Stretched("Fill", Stretched("Fill Area", track.RectTransform)), SettingsArt.TrackFill(), Color.white);
         // The knob's centre travels between the groove's rounded ends.
         var handleArea = Stretched("Handle Slide Area", root);
         handleArea.SizeDelta = new Vector2(-40f, 0f);
-        var handle = Dress(Stretched("Handle", handleArea), SettingsArt.Knob(), Color.white, raycastTarget: true);
+        var handle = Dress(Stretched("Handle", handleArea), SettingsArt.Knob(), Color.white, catchesPointer: true);
         handle.RectTransform.SizeDelta = new Vector2(84f, -12f);
 
         var slider = root.SceneObject.AddComponent<Slider>();
@@ -138,7 +143,7 @@ public static class SettingsSetup
         float switchX = ControlX + ControlWidth - SwitchWidth;
         RowHeading(panel, row, SettingsArt.AdsIcon(), SettingsTexts.PersonalisedAds, switchX - LabelX - 20f);
         var box = Box("TargetedAds", panel, switchX, y + (RowHeight - SwitchHeight) / 2f, SwitchWidth, SwitchHeight);
-        var hit = Dress(box, null, Color.clear, raycastTarget: true);
+        var hit = Dress(box, null, Color.clear, catchesPointer: true);
         SwitchLook(TargetedAdsButton.OFF_NAME, box, SettingsArt.SwitchOff, SettingsArt.KnobOff, -KnobTravel);
         SwitchLook(TargetedAdsButton.ON_NAME, box, SettingsArt.SwitchOn, SettingsArt.KnobOn, KnobTravel);
         var switchButton = box.SceneObject.AddComponent<TargetedAdsButton>();

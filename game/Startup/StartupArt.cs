@@ -69,8 +69,7 @@ public static class StartupArt
         p.Circle(48, 50, 40).Shadow(Artwork.Hex("#00000050"), 5f, 0f, 3f)
             .Fill(Brush.Vertical(Artwork.Hex("#ff7a8a"), Artwork.Hex("#e0445c")))
             .Outline(Color.white, 4f);
-        p.Line(34, 36, 62, 64, 8f).Fill(Color.white);
-        p.Line(62, 36, 34, 64, 8f).Fill(Color.white);
+        UiArt.Cross(p, 34, 36, 62, 64, 8f, Color.white);
     });
 
     // A feather with its shaft, leaning to the right; (x, y) is the top of the feather.

@@ -71,17 +71,17 @@ public static class StartupSetup
         obj.AddComponent<CanvasGroup>();
         var root = canvas.RectTransform.Transform;
 
-        StartupUi.Dress(StartupUi.Stretched("Background", root), StartupArt.CoverBackground(), Color.white, catchesPointer: true);
-        StartupUi.Dress(StartupUi.Box("Title", root, 0f, 150f, 1300f, 320f), StartupArt.Title(), Color.white).PreserveAspect = true;
+        UiParts.Dress(UiBoxes.Stretched("Background", root), StartupArt.CoverBackground(), Color.white, catchesPointer: true);
+        UiParts.Dress(UiBoxes.Centred("Title", root, 0f, 150f, 1300f, 320f), StartupArt.Title(), Color.white).PreserveAspect = true;
 
         Player[] seats = [Player.RED, Player.BLUE, Player.GREEN, Player.YELLOW];
         for (int i = 0; i < seats.Length; i++)
         {
-            var drop = StartupUi.Box("Ink " + seats[i], root, (i - 1.5f) * 90f, -120f, 56f, 66f);
-            StartupUi.Dress(drop, StartupArt.InkDrop(), seats[i].GetColor());
+            var drop = UiBoxes.Centred("Ink " + seats[i], root, (i - 1.5f) * 90f, -120f, 56f, 66f);
+            UiParts.Dress(drop, StartupArt.InkDrop(), seats[i].GetColor());
             Hop(drop.SceneObject.AddComponent<Muovi>(), i);
         }
-        StartupUi.TranslatedLabel(StartupUi.Box("Loading", root, 0f, -215f, 800f, 70f), StartupTexts.Loading, 42, new Color(1f, 1f, 1f, 0.85f));
+        StartupUi.TranslatedLabel(UiBoxes.Centred("Loading", root, 0f, -215f, 800f, 70f), StartupTexts.Loading, 42, new Color(1f, 1f, 1f, 0.85f));
 
         var transizione = obj.AddComponent<Transizione>();
         Fade(transizione.animazioneEntrata, CoverFadeSeconds);
@@ -94,9 +94,9 @@ public static class StartupSetup
     {
         var (popup, card) = PopupFrame<WelcomePopupView>("Welcome", parent, 1240f, 760f);
         var c = card.Transform;
-        StartupUi.TranslatedLabel(StartupUi.Box("Title", c, 0f, 270f, 1100f, 100f), StartupTexts.WelcomeTitle, 68, StartupArt.Ink, style: FontStyle.Bold);
+        StartupUi.TranslatedLabel(UiBoxes.Centred("Title", c, 0f, 270f, 1100f, 100f), StartupTexts.WelcomeTitle, 68, StartupArt.Ink, style: FontStyle.Bold);
 
-        var body = StartupUi.TranslatedLabel(StartupUi.Box("Text", c, 0f, 20f, 1080f, 340f), StartupTexts.WelcomeBody, 40, StartupArt.Ink, TextAnchor.MiddleCenter);
+        var body = StartupUi.TranslatedLabel(UiBoxes.Centred("Text", c, 0f, 20f, 1080f, 340f), StartupTexts.WelcomeBody, 40, StartupArt.Ink, TextAnchor.MiddleCenter);
         body.LineSpacing = 1.15f;
         // The text takes the clicks that its link handler reads; a click beside the links does nothing.
         body.RaycastTarget = true;
@@ -114,15 +114,15 @@ public static class StartupSetup
         var c = card.Transform;
         popup.termsL10n = StartupUi.Translated(StartupTexts.TermsTitle);
         popup.privacyPolicyL10n = StartupUi.Translated(StartupTexts.PrivacyTitle);
-        var title = StartupUi.Label(StartupUi.Box("Title", c, 0f, 410f, 1400f, 100f), 60, StartupArt.Ink, style: FontStyle.Bold);
+        var title = StartupUi.Label(UiBoxes.Centred("Title", c, 0f, 410f, 1400f, 100f), 60, StartupArt.Ink, style: FontStyle.Bold);
         popup.titleL10nUI = title.SceneObject.AddComponent<Traduzione_UI>();
         popup.titleL10nUI.assetTraduzione = popup.termsL10n;
 
-        popup.contentRectTransform = StartupUi.Box("Content", c, 0f, -50f, 1560f, 800f);
-        StartupUi.Dress(popup.contentRectTransform, null, new Color(0.94f, 0.93f, 0.97f));
+        popup.contentRectTransform = UiBoxes.Centred("Content", c, 0f, -50f, 1560f, 800f);
+        UiParts.Dress(popup.contentRectTransform, null, new Color(0.94f, 0.93f, 0.97f));
 
-        var close = StartupUi.Box(PopupManager.CLOSE_BUTTON_NAME, c, 790f, 440f, 110f, 110f);
-        StartupUi.Dress(close, StartupArt.CloseButton(), Color.white, catchesPointer: true);
+        var close = UiBoxes.Centred(PopupManager.CLOSE_BUTTON_NAME, c, 790f, 440f, 110f, 110f);
+        UiParts.Dress(close, StartupArt.CloseButton(), Color.white, catchesPointer: true);
         close.SceneObject.AddComponent<Button>().OnClick.AddListener(popup.ClosePressed);
         return popup;
     }
@@ -130,36 +130,25 @@ public static class StartupSetup
     // A switched-off popup over the whole screen: a dimmed backdrop that stops clicks, and a card in the middle.
     private static (T Popup, RectTransform Card) PopupFrame<T>(string name, Transform parent, float width, float height) where T : PellavinePopupView, new()
     {
-        var root = StartupUi.Stretched(name, parent);
-        var obj = root.SceneObject;
-        obj.SetActive(false);
-        obj.AddComponent<CanvasGroup>();
+        var root = PopupShell.Root(name, parent);
         // Beyond the screen's edges, so the popup's grow-in never shows the backdrop's border.
-        StartupUi.Dress(StartupUi.Stretched("Backdrop", root.Transform, -200f), null, new Color(0.04f, 0.02f, 0.12f, 0.6f), catchesPointer: true);
-        var card = StartupUi.Box("Card", root.Transform, 0f, 0f, width, height);
-        StartupUi.Dress(card, StartupArt.Panel(), Color.white, catchesPointer: true);
-
-        var transizione = obj.AddComponent<Transizione>();
-        Fade(transizione.animazioneEntrata, 0.25f);
-        Grow(transizione.animazioneEntrata, 0.9f, 0.35f, CurvaAnimazione.BackOut());
-        Fade(transizione.animazioneUscita, 0.2f);
-        Grow(transizione.animazioneUscita, 0.95f, 0.2f, CurvaAnimazione.Smooth());
+        PopupShell.Backdrop(root, "Backdrop", null, new Color(0.04f, 0.02f, 0.12f, 0.6f), -200f);
+        var card = UiBoxes.Centred("Card", root.Transform, 0f, 0f, width, height);
+        UiParts.Dress(card, StartupArt.Panel(), Color.white, catchesPointer: true);
+        var obj = root.SceneObject;
+        PopupShell.Pop(obj, PopupMotion);
         return (obj.AddComponent<T>(), card);
     }
+
+    private static PopMotion PopupMotion => new(
+        new Vector3(0.9f, 0.9f, 1f), 0.35f, CurvaAnimazione.BackOut(), 0.25f,
+        new Vector3(0.95f, 0.95f, 1f), 0.2f, CurvaAnimazione.Smooth(), 0.2f);
 
     private static void Fade(Transizione.AnimazioneCompleta direction, float seconds)
     {
         direction.OPACITA = true;
         direction.opacita.opacita = 0f;
         direction.opacita.parametri.durata = seconds;
-    }
-
-    private static void Grow(Transizione.AnimazioneCompleta direction, float scale, float seconds, AnimationCurve curve)
-    {
-        direction.SCALA = true;
-        direction.scala.scala = new Vector3(scale, scale, 1f);
-        direction.scala.parametri.durata = seconds;
-        direction.scala.parametri.curva = curve;
     }
 
     // Each drop hops once a loop, a fifth of a loop after the one before it.

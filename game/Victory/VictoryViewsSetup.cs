@@ -34,11 +34,11 @@ public static class VictoryViewsSetup
 
     static GameVictoryView BuildView(Transform parent, Player seat)
     {
-        var frame = Stretched("Victory " + seat, parent);
+        var frame = UiBoxes.Stretched("Victory " + seat, parent);
         if (FacesOtherSide(seat)) frame.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
 
-        var corner = Stretched("Corner", frame.Transform);
-        var background = Stretched("Background", corner.Transform, PanelInset).SceneObject.AddComponent<Image>();
+        var corner = UiBoxes.Stretched("Corner", frame.Transform);
+        var background = UiBoxes.Stretched("Background", corner.Transform, PanelInset).SceneObject.AddComponent<Image>();
         background.Sprite = VictoryArt.Panel();
         background.Type = ImageType.Sliced;
         background.Color = seat.GetColor();
@@ -189,56 +189,15 @@ public static class VictoryViewsSetup
         return transition;
     }
 
-    static RectTransform Stretched(string name, Transform parent, float inset = 0f)
-    {
-        var rect = NewRect(name, parent);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(-2f * inset);
-        rect.AnchoredPosition = Vector2.Zero;
-        return rect;
-    }
-
     /// <summary>A box of a fixed size centred on an anchor point of its parent.</summary>
-    static RectTransform Box(string name, Transform parent, Vector2 anchor, Vector2 size)
-    {
-        var rect = NewRect(name, parent);
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = Vector2.Zero;
-        return rect;
-    }
+    static RectTransform Box(string name, Transform parent, Vector2 anchor, Vector2 size) => UiBoxes.Anchored(name, parent, anchor, size.X, size.Y);
 
-    static RectTransform NewRect(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj.AddComponent<RectTransform>();
-    }
-
-    static Image Picture(RectTransform box, Sprite sprite, Color color)
-    {
-        var image = box.SceneObject.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.Color = color;
-        image.RaycastTarget = false;
-        return image;
-    }
+    static Image Picture(RectTransform box, Sprite sprite, Color color) => UiParts.Dress(box, sprite, color);
 
     static Text Label(RectTransform box, string content, int size, Color color)
     {
-        var text = box.SceneObject.AddComponent<Text>();
-        text.Content = content;
-        text.FontSize = size;
-        text.FontStyle = FontStyle.Bold;
-        text.Color = color;
-        text.Alignment = TextAnchor.MiddleCenter;
+        var text = UiParts.Write(box, content, size, color, TextAnchor.MiddleCenter, FontStyle.Bold);
         text.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        text.VerticalOverflow = VerticalWrapMode.Overflow;
-        text.RaycastTarget = false;
         return text;
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Velmora.Engine;
 using Velmora.Platform;
 using Velmora.Platform.Fakes;
@@ -19,14 +18,8 @@ sealed class ShellPopupScene : IDisposable
     public ShellPopupScene(PlatformSettings? settings = null)
     {
         Services = new ServicesGame(settings: settings ?? new PlatformSettings { StorePageUrl = StorePage });
-        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
-        var popups = new SceneObject("Popups", typeof(RoutineQueueComponent));
-        var area = popups.AddComponent<RectTransform>();
-        area.AnchorMin = Vector2.Zero;
-        area.AnchorMax = Vector2.One;
-        area.SizeDelta = Vector2.Zero;
-        popups.Transform.SetParent(canvas.Transform, false);
-        Manager = popups.AddComponent<PopupManager>();
+        Manager = PopupCanvas.Place();
+        var popups = Manager.SceneObject;
         Difficulty = DifficultySetup.BuildPopup(Manager);
         Rate = RateSetup.BuildPopup(Manager);
         var list = new SceneObject("GamesList");

@@ -22,10 +22,10 @@ internal static class GameBannerSetup
         icon.PreserveAspect = true;
 
         var title = HomeUi.Label("Title", plate.Transform, info?.id ?? "", 250, 118, 980, 84, 56, Color.white, TextAnchor.MiddleLeft, shadow: HomeArt.Shade);
-        if (info?.title) HomeUi.Translate(title, info!.title);
+        if (info?.title) UiTranslations.Shared(title, info!.title);
         var description = HomeUi.Label("Description", plate.Transform, "", 252, 28, 960, 92, 30, Color.white.WithAlpha(0.95f), TextAnchor.UpperLeft, bold: false, shadow: HomeArt.Shade);
         description.VerticalOverflow = VerticalWrapMode.Truncate;
-        if (info?.description) HomeUi.Translate(description, info!.description);
+        if (info?.description) UiTranslations.Shared(description, info!.description);
 
         HomeUi.Image("Play", plate.Transform, HomeArt.RoundButton("play", Color.white), 1262, 46, 140, 140);
         return banner;

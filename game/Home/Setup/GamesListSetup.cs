@@ -19,16 +19,16 @@ internal static class GamesListSetup
         HomeUi.Press(close, view.ClosePressed);
         var plate = HomeUi.Image("Title plate", wrapper.Transform, HomeArt.Card(), 180, 940, 660, 120);
         var title = HomeUi.Label("Title", plate.Transform, "", 0, 8, 660, 110, 60, HomeArt.Ink);
-        view.title = HomeUi.Translate(title, null);
+        view.title = UiTranslations.Shared(title, null);
         foreach (int count in HomeTexts.PlayersCounts)
             view.titleByPlayersCount[count] = HomeTexts.ListTitle(count);
         view.playerScoreBar = PlayerScoreBarSetup.Build(wrapper.Transform, 880, 945, 1000, 110);
 
-        var scroll = HomeUi.Box("Scroll View", wrapper.Transform, ListLeft, ListBottom, ListWidth + 60f, ListHeight);
-        var viewport = HomeUi.Box("Viewport", scroll.Transform, 0, 0, ListWidth, ListHeight);
+        var scroll = UiBoxes.Corner("Scroll View", wrapper.Transform, ListLeft, ListBottom, ListWidth + 60f, ListHeight);
+        var viewport = UiBoxes.Corner("Viewport", scroll.Transform, 0, 0, ListWidth, ListHeight);
         viewport.SceneObject.AddComponent<RectMask>();
         // Clear, but it takes the pointer, so a drag between banners still scrolls.
-        HomeUi.Dress(viewport, null, Color.white.WithAlpha(0f)).RaycastTarget = true;
+        UiParts.Dress(viewport, null, Color.white.WithAlpha(0f)).RaycastTarget = true;
         var content = Content(viewport.Transform);
         view.gamesContentSize = content.GetComponent<ContentSizeFitter>();
         var banners = content.SceneObject.AddComponent<GameBannerButtons>();
@@ -57,7 +57,7 @@ internal static class GamesListSetup
 
     static RectTransform Content(Transform viewport)
     {
-        var content = HomeUi.Box("Content", viewport, 0, 0, 0, 0);
+        var content = UiBoxes.Corner("Content", viewport, 0, 0, 0, 0);
         content.AnchorMin = new Vector2(0f, 1f);
         content.AnchorMax = new Vector2(1f, 1f);
         content.Pivot = new Vector2(0.5f, 1f);
@@ -77,12 +77,12 @@ internal static class GamesListSetup
     // The bar runs in a masked lane right of the list, so sliding it out hides it.
     static (Scrollbar Bar, RectTransform Rect) ScrollBar(Transform scroll)
     {
-        var lane = HomeUi.Box("Bar lane", scroll, ListWidth + 12f, 40f, 34f, ListHeight - 80f);
+        var lane = UiBoxes.Corner("Bar lane", scroll, ListWidth + 12f, 40f, 34f, ListHeight - 80f);
         lane.SceneObject.AddComponent<RectMask>();
         var track = HomeUi.Image("Scrollbar", lane.Transform, HomeArt.ScrollTrack(), 4, 0, 26, ListHeight - 80f);
         track.RaycastTarget = true;
-        var area = HomeUi.Stretched("Sliding Area", track.Transform);
-        var handle = HomeUi.Dress(HomeUi.Stretched("Handle", area.Transform), HomeArt.ScrollHandle());
+        var area = UiBoxes.Stretched("Sliding Area", track.Transform);
+        var handle = UiParts.Dress(UiBoxes.Stretched("Handle", area.Transform), HomeArt.ScrollHandle());
         handle.RaycastTarget = true;
         var bar = track.SceneObject.AddComponent<Scrollbar>();
         bar.HandleRect = handle.RectTransform;

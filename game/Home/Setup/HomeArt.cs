@@ -76,8 +76,7 @@ internal static class HomeArt
         switch (glyph)
         {
             case "close":
-                p.Line(48, 46, 92, 90, 14f).Fill(ink);
-                p.Line(92, 46, 48, 90, 14f).Fill(ink);
+                UiArt.Cross(p, 48, 46, 92, 90, 14f, ink);
                 break;
             case "settings":
                 p.Star(70, 68, 8, 36, 27).Fill(ink);

@@ -11,9 +11,9 @@ internal static class HomePopupSetup
     public static HomePopupView Build(Transform popups)
     {
         var view = PopupLook.Place<HomePopupView>("Home", popups, out var wrapper);
-        var card = HomeUi.Dress(HomeUi.Centred("Card", wrapper.Transform, new Vector2(0.5f, 0.43f), 1520f, 600f), HomeArt.Card()).RectTransform;
+        var card = UiParts.Dress(UiBoxes.Anchored("Card", wrapper.Transform, new Vector2(0.5f, 0.43f), 1520f, 600f), HomeArt.Card()).RectTransform;
         var question = HomeUi.Label("Question", card.Transform, "", 0, 480, 1520, 90, 64, HomeArt.Ink);
-        HomeUi.Translate(question, HomeTexts.WhoIsPlaying());
+        UiTranslations.Shared(question, HomeTexts.WhoIsPlaying());
 
         var counts = HomeTexts.PlayersCounts;
         float left = (1520f - counts.Length * TileWidth - (counts.Length - 1) * TileGap) / 2f;

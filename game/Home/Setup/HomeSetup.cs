@@ -19,13 +19,13 @@ public static class HomeSetup
     {
         ArgumentNullException.ThrowIfNull(canvas);
         MainMenuMusic.Register();
-        var root = HomeUi.Stretched("MainView", canvas);
+        var root = UiBoxes.Stretched("MainView", canvas);
         // Switched on once whole, so every part wakes with its fields set.
         root.SceneObject.SetActive(false);
         var main = root.SceneObject.AddComponent<MainView>();
 
         main.container = BuildContainer(root.Transform, main);
-        var popups = HomeUi.Stretched("Popups", root.Transform);
+        var popups = UiBoxes.Stretched("Popups", root.Transform);
         popups.SceneObject.AddComponent<PopupsContainer>();
         var home = HomePopupSetup.Build(popups.Transform);
         var list = GamesListSetup.Build(popups.Transform, GameCatalogue.All);
@@ -37,8 +37,8 @@ public static class HomeSetup
 
     static SceneObject BuildContainer(Transform root, MainView main)
     {
-        var container = HomeUi.Stretched("Container", root);
-        HomeUi.Dress(HomeUi.Stretched("Backdrop", container.Transform), HomeArt.Backdrop());
+        var container = UiBoxes.Stretched("Container", root);
+        UiParts.Dress(UiBoxes.Stretched("Backdrop", container.Transform), HomeArt.Backdrop());
         HomeUi.Label("Title", container.Transform, "Quillmates", 360, 900, 1200, 150, 120, Color.white, shadow: HomeArt.Shade);
         var settings = HomeUi.Image("Settings", container.Transform, HomeArt.RoundButton("settings", Color.white), 1770, 930, 120, 120);
         HomeUi.Press(settings, main.OpenSettings);

@@ -9,7 +9,7 @@ internal static class PlayerScoreBarSetup
 
     public static PlayerScoreBar Build(Transform parent, float x, float y, float width, float height)
     {
-        var row = HomeUi.Box("Win bar", parent, x, y, width, height);
+        var row = UiBoxes.Corner("Win bar", parent, x, y, width, height);
         var layout = row.SceneObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 16f;
         layout.ChildAlignment = TextAnchor.MiddleRight;

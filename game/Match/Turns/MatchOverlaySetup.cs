@@ -19,11 +19,11 @@ public static class MatchOverlaySetup
 
     public static Countdown BuildCountdown(Transform parent)
     {
-        var root = OverlayParts.Stretched("Countdown", parent);
+        var root = UiBoxes.Stretched("Countdown", parent);
         var countdown = root.SceneObject.AddComponent<Countdown>();
         countdown._tickDuration = TickDuration;
 
-        var background = OverlayParts.Dress(OverlayParts.Stretched("Background", root.Transform), MatchOverlayArt.Background());
+        var background = UiParts.Dress(UiBoxes.Stretched("Background", root.Transform), MatchOverlayArt.Background());
         OverlayParts.Fade(background.SceneObject, 0.4f, fadeIn: false);
         background.SceneObject.SetActive(false);
         countdown._background = background;
@@ -39,15 +39,15 @@ public static class MatchOverlaySetup
 
     public static PlayerStartSelection BuildPlayerStartSelection(Transform parent)
     {
-        var root = OverlayParts.Stretched("PlayerStartSelection", parent);
+        var root = UiBoxes.Stretched("PlayerStartSelection", parent);
         var selection = root.SceneObject.AddComponent<PlayerStartSelection>();
 
-        var background = OverlayParts.Dress(OverlayParts.Stretched("Background", root.Transform), MatchOverlayArt.Background(),
+        var background = UiParts.Dress(UiBoxes.Stretched("Background", root.Transform), MatchOverlayArt.Background(),
             new Color(1f, 1f, 1f, 0.85f));
         selection._backgroundAnimation = OverlayParts.Fade(background.SceneObject, 0.3f);
         background.SceneObject.SetActive(false);
 
-        var centre = OverlayParts.Box("Centre", root.Transform, 0f, 0f, 1f, 1f).Transform;
+        var centre = UiBoxes.Centred("Centre", root.Transform, 0f, 0f, 1f, 1f).Transform;
         // Around the ring in highlight order; a team match's second seats take the places of yellow and green.
         selection._redPlayerStart = Circle(root, centre, Player.RED, 180f);
         selection._yellowPlayerStart = Circle(root, centre, Player.YELLOW, 90f);
@@ -72,7 +72,7 @@ public static class MatchOverlaySetup
     // Pops in, and leaves by its own exit before the next step comes.
     static SceneObject Word(RectTransform root, string word, float visible)
     {
-        var image = OverlayParts.Dress(OverlayParts.Box("Number " + word, root.Transform, 0f, 0f, 480f, 300f), MatchOverlayArt.Word(word));
+        var image = UiParts.Dress(UiBoxes.Centred("Number " + word, root.Transform, 0f, 0f, 480f, 300f), MatchOverlayArt.Word(word));
         var transizione = OverlayParts.PopIn(image.SceneObject, 0.25f);
         OverlayParts.SwellOut(transizione, delay: visible - 0.55f, seconds: 0.3f);
         OverlayParts.LeaveWhenShown(transizione);
@@ -83,23 +83,23 @@ public static class MatchOverlaySetup
     static PlayerStartElement Circle(RectTransform root, Transform centre, Player seat, float angleDegrees)
     {
         float angle = angleDegrees * MathF.PI / 180f;
-        var box = OverlayParts.Box(seat + "PlayerStart", root.Transform,
+        var box = UiBoxes.Centred(seat + "PlayerStart", root.Transform,
             CircleRingRadius * MathF.Cos(angle), CircleRingRadius * MathF.Sin(angle), 220f, 220f);
         box.Transform.LocalScale = new Vector3(CircleNormalScale);
         // The whole circle's animation goes first, so it takes the resting size before the circle empties it.
         var scale = OverlayParts.PopIn(box.SceneObject, 0.3f);
         OverlayParts.ShrinkOut(scale, 0.25f);
 
-        var movement = OverlayParts.Box("Movement", box.Transform, 0f, 0f, 220f, 220f);
+        var movement = UiBoxes.Centred("Movement", box.Transform, 0f, 0f, 220f, 220f);
         var glide = movement.SceneObject.AddComponent<Transizione>();
         glide.animazioneUscita.MOVIMENTO = true;
         glide.animazioneUscita.movimento.tipoMovimento = Transizione.AnimazioneMovimento.TipoMovimento.Posizione;
         glide.animazioneUscita.movimento.posizioneMovimento = centre;
         glide.animazioneUscita.movimento.parametri = new ParametriAnimazione(0f, 0.45f, CurvaAnimazione.Smooth());
-        OverlayParts.Dress(OverlayParts.Stretched("Circle", movement.Transform), MatchOverlayArt.Circle(seat));
+        UiParts.Dress(UiBoxes.Stretched("Circle", movement.Transform), MatchOverlayArt.Circle(seat));
 
-        var text = OverlayParts.Box("Text", movement.Transform, 0f, -190f, 960f, 160f);
-        OverlayParts.Dress(text, MatchOverlayArt.Announcement(seat, Announcement(seat)));
+        var text = UiBoxes.Centred("Text", movement.Transform, 0f, -190f, 960f, 160f);
+        UiParts.Dress(text, MatchOverlayArt.Announcement(seat, Announcement(seat)));
         // The circle is at full size by then; the text keeps its own size on screen.
         text.Transform.LocalScale = new Vector3(1f / CircleFullScale);
         var textShow = OverlayParts.PopIn(text.SceneObject, 0.3f);

@@ -4,42 +4,12 @@ using Velmora.Tovask;
 
 namespace Velmora.Quillmates;
 
-/// <summary>Interface boxes, images and show-and-hide animations for the match screen's overlays.</summary>
+/// <summary>Sounds and show-and-hide animations for the match screen's overlays.</summary>
 internal static class OverlayParts
 {
-    /// <summary>A box of this size centred at (x, y) canvas units from the parent's centre.</summary>
-    public static RectTransform Box(string name, Transform parent, float x, float y, float width, float height)
-    {
-        var rt = New(name, parent);
-        rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(0.5f);
-        rt.SizeDelta = new Vector2(width, height);
-        rt.AnchoredPosition = new Vector2(x, y);
-        return rt;
-    }
-
-    /// <summary>A box over the whole of its parent.</summary>
-    public static RectTransform Stretched(string name, Transform parent)
-    {
-        var rt = New(name, parent);
-        rt.AnchorMin = Vector2.Zero;
-        rt.AnchorMax = Vector2.One;
-        rt.Pivot = new Vector2(0.5f);
-        rt.SizeDelta = Vector2.Zero;
-        return rt;
-    }
-
-    public static Image Dress(RectTransform box, Sprite sprite, Color? color = null)
-    {
-        var image = box.SceneObject.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.Color = color ?? Color.white;
-        image.RaycastTarget = false;
-        return image;
-    }
-
     public static AudioSource Sound(string name, Transform parent, AudioClip clip)
     {
-        var source = New(name, parent).SceneObject.AddComponent<AudioSource>();
+        var source = UiBoxes.New(name, parent).SceneObject.AddComponent<AudioSource>();
         source.Clip = clip;
         source.PlayOnAwake = false;
         return source;
@@ -103,12 +73,5 @@ internal static class OverlayParts
     {
         var finita = transizione.animazioneEntrata.eventoAnimazioneFinita ??= new EventoWrapped();
         finita.AddPersistentListener(transizione, t => t.Scompari(true));
-    }
-
-    static RectTransform New(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj.AddComponent<RectTransform>();
     }
 }

@@ -4,7 +4,7 @@ using Velmora.Shared;
 namespace Velmora.Quillmates.Tests.Home;
 
 /// <summary>A loader view that only writes its cover fades into a journal; its start-up sequence does not run.</summary>
-internal sealed class CoverRecorder : LoaderView
+internal sealed class CoverRecorder : BareLoaderView
 {
     public List<string>? Journal { get; set; }
 
@@ -21,24 +21,6 @@ internal sealed class CoverRecorder : LoaderView
     protected override IEnumerator FadeOutCoverCo()
     {
         Journal?.Add("cover out");
-        yield break;
-    }
-
-    protected override IEnumerator OpenAndWaitForConsentPopupCo()
-    {
-        yield break;
-    }
-
-    protected override void InitializeTracking()
-    {
-    }
-
-    protected override void InitializeAdsManager()
-    {
-    }
-
-    protected override IEnumerator WaitForMainViewCo()
-    {
         yield break;
     }
 }

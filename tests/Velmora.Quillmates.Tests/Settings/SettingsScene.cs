@@ -17,14 +17,8 @@ internal sealed class SettingsScene : IDisposable
         Services = new ServicesGame(frameTime: 0.05f);
         beforeBuild?.Invoke();
         new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
-        var popups = new SceneObject("Popups", typeof(RoutineQueueComponent));
-        popups.Transform.SetParent(canvas.Transform, false);
-        var area = popups.AddComponent<RectTransform>();
-        area.AnchorMin = Vector2.Zero;
-        area.AnchorMax = Vector2.One;
-        area.SizeDelta = Vector2.Zero;
-        Popups = popups.AddComponent<PopupManager>();
+        Popups = PopupCanvas.Place();
+        var popups = Popups.SceneObject;
         Screen.RefreshRate = 60;
         Manager = SettingsSetup.PlaceManager();
         Popup = SettingsSetup.BuildPopup(popups.Transform);

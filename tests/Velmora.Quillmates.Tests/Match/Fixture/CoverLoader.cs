@@ -8,7 +8,7 @@ namespace Velmora.Quillmates.Tests.Match.Fixture;
 /// The loader view reduced to its loading cover: placed switched off, so its start-up never runs, while
 /// the cover fades queue and run as in the game.
 /// </summary>
-public sealed class CoverLoader : LoaderView
+public sealed class CoverLoader : BareLoaderView
 {
     public static CoverLoader Place()
     {
@@ -27,22 +27,4 @@ public sealed class CoverLoader : LoaderView
     }
 
     public float CoverAlpha => loaderCover!.ActiveSelf ? loaderCoverCanvasGroup!.Alpha : 0f;
-
-    protected override IEnumerator OpenAndWaitForConsentPopupCo()
-    {
-        yield break;
-    }
-
-    protected override void InitializeTracking()
-    {
-    }
-
-    protected override void InitializeAdsManager()
-    {
-    }
-
-    protected override IEnumerator WaitForMainViewCo()
-    {
-        yield break;
-    }
 }

@@ -17,7 +17,8 @@ public sealed class LogstashHttpTests : IDisposable
 
     public LogstashHttpTests()
     {
-        PlatformServices.Metrics = new DesktopMetricsTransport(new PlatformSettings { MetricsTimeout = TimeSpan.FromMilliseconds(200) });
+        // Long enough that a loaded machine still answers in time; the time-out case sets a short one.
+        PlatformServices.Metrics = Transport(TimeSpan.FromSeconds(5));
         services.Config.trackingsLogstashSampling = 0;
         tracking = new TestLogstashTracking(server.Url("/quillmates"));
         tracking.Initialize();
@@ -28,6 +29,8 @@ public sealed class LogstashHttpTests : IDisposable
         services.Dispose();
         server.Dispose();
     }
+
+    static DesktopMetricsTransport Transport(TimeSpan timeout) => new(new PlatformSettings { MetricsTimeout = timeout });
 
     /// <summary>Runs frames until <paramref name="count"/> requests have arrived and the sender is idle.</summary>
     IReadOnlyList<LoopbackRequest> Received(int count)
@@ -103,6 +106,7 @@ public sealed class LogstashHttpTests : IDisposable
     [Fact]
     public void A_failed_and_a_timed_out_request_let_the_next_one_go()
     {
+        PlatformServices.Metrics = Transport(TimeSpan.FromMilliseconds(200));
         server.Enqueue(LoopbackReply.WithStatus(500));
         server.Enqueue(LoopbackReply.Held());
 
