@@ -61,5 +61,5 @@ public partial class HappyBirdsController
         SpikeController.instance?.Stop();
     }
 
-    internal static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+    public static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }
