@@ -22,8 +22,8 @@ public static class HappyBirdsTemplate
     static readonly Vector2 spawnInset = new(0.24f, HalfHeight + 0.6f);
     /// <summary>Half extents of the item area: clear of the walls' spikes and the spike rows.</summary>
     public static readonly Vector2 ItemArea = new(5.5f, 3.4f);
-    public const float BirdRadius = 0.3f;
-    const float BirdScale = 0.8f;
+    public const float BirdRadius = 0.4f;
+    const float BirdScale = 1.15f;
     const float ItemRadius = 0.32f;
     /// <summary>Pick-up radius: a bird flying past close by shares the point.</summary>
     const float PickUpDistance = 1f;
