@@ -86,6 +86,23 @@ internal sealed class Aviary : IDisposable
         Game.Frame();
     }
 
+    /// <summary>A finger held on the seat's button until <see cref="Lift"/>, for presses timed by the test itself.</summary>
+    public void Touch(Player seat)
+    {
+        Game.Input.Touch(Finger(seat), ButtonCentre(seat));
+        touching.Add(seat);
+    }
+
+    public void Lift(Player seat)
+    {
+        Game.Input.Lift(Finger(seat));
+        touching.Remove(seat);
+    }
+
+    public bool Touching(Player seat) => touching.Contains(seat);
+
+    readonly HashSet<Player> touching = [];
+
     public int Score(Player seat) => Host.scores!.Get(seat);
 
     /// <summary>Takes the strips and the items out of play, so a test puts exactly what it wants in the way.</summary>
