@@ -22,7 +22,8 @@ public static class HappyBirdsTemplate
     static readonly Vector2 spawnInset = new(0.24f, HalfHeight + 0.6f);
     /// <summary>Half extents of the item area: clear of the walls' spikes and the spike rows.</summary>
     public static readonly Vector2 ItemArea = new(5.5f, 3.4f);
-    public const float BirdRadius = 0.4f;
+    /// <summary>A little inside the painted body, so a near miss of a spike reads as a miss.</summary>
+    public const float BirdRadius = 0.34f;
     const float BirdScale = 1.15f;
     const float ItemRadius = 0.32f;
     /// <summary>Pick-up radius: a bird flying past close by shares the point.</summary>

@@ -16,6 +16,7 @@ public class SpikeController : Component
     public const int MinSpikes = 1, MaxSpikes = 3, MinGaps = 2, MaxGaps = 3;
     /// <summary>Beyond this distance a cell does not count as near a height.</summary>
     const float FarAway = 9999f;
+    static readonly Vector3 ParkingSpot = new(0f, -1000f, 0f);
 
     static readonly HostLocal<SpikeController?> current = new(() => null);
 
@@ -114,15 +115,14 @@ public class SpikeController : Component
 
     Transform Take(Stack<Transform> free, SceneObject template, Vector3 position)
     {
-        if (free.TryPop(out var cell))
+        if (!free.TryPop(out var cell))
         {
-            cell.Position = position;
+            cell = Instantiate(template, Transform, position, Quaternion.Identity).Transform;
             cell.SceneObject.SetActive(true);
-            return cell;
         }
-        var obj = Instantiate(template, Transform, position, Quaternion.Identity);
-        obj.SetActive(true);
-        return obj.Transform;
+        cell.Position = position;
+        cell.GetComponent<SpikeFacing>()?.Face();
+        return cell;
     }
 
     protected override void Update()
@@ -159,7 +159,8 @@ public class SpikeController : Component
         if (above ? y <= limit : y >= limit) return;
         var cell = cells[0];
         cells.RemoveAt(0);
-        cell.SceneObject.SetActive(false);
+        // Parked out of sight rather than switched off: switching a collider off and on rebuilds its body.
+        cell.Position = ParkingSpot;
         free.Push(cell);
     }
 

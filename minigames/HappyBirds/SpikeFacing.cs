@@ -7,7 +7,7 @@ public class SpikeFacing : Component
 {
     public SpriteRenderer? look;
 
-    protected override void OnEnable()
+    public void Face()
     {
         if (look) look!.FlipX = Transform.Position.X > 0f;
     }
