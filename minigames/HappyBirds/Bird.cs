@@ -103,8 +103,15 @@ public partial class Bird : Component
             Transform.LocalScale = scale with { X = -scale.X };
             if (isBot) happyBirdsController!.bot?.ChangeDirection();
         }
-        var firstAlive = happyBirdsController!.birds.FirstOrDefault(b => !b.isDead);
-        if (firstAlive is not null && firstAlive.color == color) happyBirdsController.hitWallSound?.Play();
+        if (FirstAlive()?.color == color) happyBirdsController!.hitWallSound?.Play();
+    }
+
+    /// <summary>A plain loop: it runs at every wall turn, and a turn must allocate nothing.</summary>
+    Bird? FirstAlive()
+    {
+        foreach (var bird in happyBirdsController!.birds)
+            if (!bird.isDead) return bird;
+        return null;
     }
 
     protected override void Update()

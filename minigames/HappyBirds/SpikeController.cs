@@ -82,9 +82,32 @@ public class SpikeController : Component
         StopAllRoutines();
     }
 
+    /// <summary>Cells a strip runs through from its spawn to the far end of the wall.</summary>
+    int CellsAlongWall => (int)MathF.Ceiling(-2f * leftSpawn!.Position.Y / spikeVerticalDistance) + 1;
+
+    /// <summary>
+    /// Makes every cell the strips can hold at once before they move, so no frame of play creates one. Only the
+    /// oldest cell of a list may leave, and the oldest gap is the fill's lowest: until it has crossed the wall
+    /// the whole fill stays listed while a wall's length of new cells comes in below it.
+    /// </summary>
+    void FillPools()
+    {
+        int spikes = 2 * (CellsAlongWall + MaxSpikes), gaps = 2 * (InitialGaps + CellsAlongWall + MaxGaps);
+        for (int i = freeSpikes.Count + spikesLeft.Count + spikesRight.Count; i < spikes; i++) freeSpikes.Push(NewCell(spikeTemplate!));
+        for (int i = freeSpaces.Count + spacesLeft.Count + spacesRight.Count; i < gaps; i++) freeSpaces.Push(NewCell(spaceTemplate!));
+    }
+
+    Transform NewCell(SceneObject template)
+    {
+        var cell = Instantiate(template, Transform, ParkingSpot, Quaternion.Identity).Transform;
+        cell.SceneObject.SetActive(true);
+        return cell;
+    }
+
     IEnumerator GameRoutine()
     {
         isRunning = true;
+        FillPools();
         float d = spikeVerticalDistance;
         for (int i = 1; i <= InitialGaps; i++)
         {
@@ -115,11 +138,7 @@ public class SpikeController : Component
 
     Transform Take(Stack<Transform> free, SceneObject template, Vector3 position)
     {
-        if (!free.TryPop(out var cell))
-        {
-            cell = Instantiate(template, Transform, position, Quaternion.Identity).Transform;
-            cell.SceneObject.SetActive(true);
-        }
+        if (!free.TryPop(out var cell)) cell = NewCell(template);
         cell.Position = position;
         cell.GetComponent<SpikeFacing>()?.Face();
         return cell;

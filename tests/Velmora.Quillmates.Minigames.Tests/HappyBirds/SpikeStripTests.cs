@@ -66,21 +66,24 @@ public class SpikeStripTests
         return runs;
     }
 
-    [Fact]
-    public void Cells_that_leave_a_wall_are_reused_so_a_long_match_creates_no_more_of_them()
+    [Theory]
+    [InlineData(Difficulty.Easy)]
+    [InlineData(Difficulty.Hard)]
+    public void The_strips_make_all_their_cells_when_they_start_and_reuse_them_for_the_whole_match(Difficulty difficulty)
     {
         using var aviary = new Aviary();
-        aviary.StartPlaying(4, Difficulty.Hard);
+        aviary.StartPlaying(4, difficulty);
         var strips = aviary.Strips;
-        int peakSpikes = 0, peakGaps = 0;
+        int made = strips.Transform.ChildCount;
+        int peak = 0;
         for (int frame = 0; frame < 60 * 60; frame++)
         {
             aviary.Game.Frame();
-            peakSpikes = Math.Max(peakSpikes, strips.spikesLeft.Count + strips.spikesRight.Count);
-            peakGaps = Math.Max(peakGaps, strips.spacesLeft.Count + strips.spacesRight.Count);
+            peak = Math.Max(peak, strips.spikesLeft.Count + strips.spikesRight.Count + strips.spacesLeft.Count + strips.spacesRight.Count);
         }
-        // A minute of scrolling passes several hundred cells; each kind's pool holds at most one group beyond its peak.
-        Assert.InRange(strips.Transform.ChildCount, peakSpikes + peakGaps, peakSpikes + peakGaps + 2 * (SpikeController.MaxSpikes + SpikeController.MaxGaps));
+        // A minute of scrolling passes several hundred cells through the walls.
+        Assert.Equal(made, strips.Transform.ChildCount);
+        Assert.InRange(peak, SpikeController.InitialGaps * 2, made);
     }
 
     [Theory]
