@@ -29,12 +29,12 @@ public static class HappyBirdsTemplate
     /// <summary>Pick-up radius: a bird flying past close by shares the point.</summary>
     const float PickUpDistance = 1f;
     /// <summary>Start places with three or four seats; with one or two both birds start at x 0.</summary>
-    static readonly Dictionary<Player, Vector2> startPlaces = new()
+    static Vector2 StartPlace(Player seat) => seat switch
     {
-        [Player.RED] = new(2.5f, -1.5f),
-        [Player.BLUE] = new(-2.5f, 1.5f),
-        [Player.GREEN] = new(2.5f, 1.5f),
-        [Player.YELLOW] = new(-2.5f, -1.5f),
+        Player.RED => new(2.5f, -1.5f),
+        Player.BLUE => new(-2.5f, 1.5f),
+        Player.GREEN => new(2.5f, 1.5f),
+        _ => new(-2.5f, -1.5f),
     };
 
     public static SceneObject Build()
@@ -202,7 +202,7 @@ public static class HappyBirdsTemplate
     {
         var obj = new SceneObject("Bird " + seat);
         obj.Transform.SetParent(root.Transform, false);
-        obj.Transform.LocalPosition = new Vector3(startPlaces[seat], 0f);
+        obj.Transform.LocalPosition = new Vector3(StartPlace(seat), 0f);
         bool flyingRight = seat is Player.RED or Player.GREEN;
         obj.Transform.LocalScale = new Vector3(flyingRight ? BirdScale : -BirdScale, BirdScale, 1f);
 
