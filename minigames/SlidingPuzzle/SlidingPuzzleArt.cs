@@ -14,6 +14,8 @@ public static class SlidingPuzzleArt
     public const int PicturePixels = 720;
     /// <summary>The board's frame reaches this far past the tiles, in pixels at 100 per world unit.</summary>
     public const int FrameMargin = 28;
+    /// <summary>Transparent room round the frame for its soft shadow.</summary>
+    const int ShadowRoom = 40;
 
     static readonly Color shade = new(0f, 0f, 0f, 0.3f);
 
@@ -71,11 +73,11 @@ public static class SlidingPuzzleArt
     });
 
     /// <summary>The wooden tray under the tiles, <paramref name="world"/> units across the tiles.</summary>
-    public static Sprite Frame(float world) => Artwork.Sprite("sliding/frame", Px(world) + FrameMargin * 2, Px(world) + FrameMargin * 2, p =>
+    public static Sprite Frame(float world) => Artwork.Sprite("sliding/frame", Px(world) + (FrameMargin + ShadowRoom) * 2, Px(world) + (FrameMargin + ShadowRoom) * 2, p =>
     {
-        float size = Px(world) + FrameMargin * 2;
-        p.RoundedRect(6, 6, size - 12, size - 12, 34).Fill(Brush.Vertical(Artwork.Hex("#A0522D"), Artwork.Hex("#6B3416"))).Outline(Artwork.Hex("#3E1C0A"), 6f).Shadow(shade, 20f, 0f, 12f);
-        p.RoundedRect(FrameMargin - 6, FrameMargin - 6, size - FrameMargin * 2 + 12, size - FrameMargin * 2 + 12, 12).Fill(Artwork.Hex("#2B1A10"));
+        float inner = Px(world), size = inner + FrameMargin * 2, at = ShadowRoom;
+        p.RoundedRect(at, at, size, size, 34).Fill(Brush.Vertical(Artwork.Hex("#A0522D"), Artwork.Hex("#6B3416"))).Outline(Artwork.Hex("#3E1C0A"), 6f).Shadow(shade, 20f, 0f, 12f);
+        p.RoundedRect(at + FrameMargin - 6, at + FrameMargin - 6, inner + 12, inner + 12, 12).Fill(Artwork.Hex("#2B1A10"));
     });
 
     /// <summary>A frosted veil over the board while it shuffles.</summary>
