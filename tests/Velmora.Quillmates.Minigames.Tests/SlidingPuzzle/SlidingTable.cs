@@ -96,6 +96,29 @@ internal sealed class SlidingTable : IDisposable
         return cells;
     }
 
+    /// <summary>Puts each tile at once on a cell: <paramref name="cells"/> gives, in reading order, the home index standing there.</summary>
+    public void Arrange(params int[] cells)
+    {
+        int side = (int)Board.gameField.X;
+        foreach (var piece in Board.pieces)
+        {
+            var tile = piece.GetComponent<SlidingPuzzleButton>()!;
+            int cell = Array.IndexOf(cells, tile.index);
+            tile.PositionInGrid = new Vector2(cell % side, -(cell / side));
+            tile.Transform.LocalPosition = Board.Allpositions[cell];
+        }
+    }
+
+    /// <summary>Starts a match on <paramref name="difficulty"/> and runs until the shuffle is over and taps work.</summary>
+    public SlidingPuzzleGameController Ready(Difficulty difficulty = Difficulty.Easy)
+    {
+        var level = StartMatch(difficulty);
+        WaitForTaps();
+        return level;
+    }
+
+    public int Played(string clip) => SoundsPlayed.Count(name => name == clip);
+
     public int Score => Host.scores!.Get(Player.RED);
 
     public void Dispose() => Services.Dispose();
