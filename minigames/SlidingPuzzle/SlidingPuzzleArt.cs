@@ -85,7 +85,7 @@ public static class SlidingPuzzleArt
     {
         float size = Px(world);
         p.RoundedRect(0, 0, size, size, 16).Fill(Brush.Vertical(new Color(1f, 1f, 1f, 0.35f), new Color(0.85f, 0.9f, 1f, 0.2f)));
-        p.Text("Shuffling...", size / 2f, size / 2f + 24f, 64f, bold: true).Fill(Color.white).Shadow(shade, 6f, 0f, 4f);
+        p.Text("Shuffling...", size / 2f, size * 0.16f, 64f, bold: true).Fill(Color.white).Shadow(shade, 6f, 0f, 4f);
     });
 
     /// <summary>The gold frame round the finished picture.</summary>
