@@ -89,10 +89,11 @@ public static class SlidingPuzzleArt
     });
 
     /// <summary>The gold frame round the finished picture.</summary>
-    public static Sprite WinFrame(float world) => Artwork.Sprite("sliding/win-frame", Px(world) + 60, Px(world) + 60, p =>
+    public static Sprite WinFrame(float world) => Artwork.Sprite("sliding/win-frame", Px(world) + 60 + ShadowRoom * 2, Px(world) + 60 + ShadowRoom * 2, p =>
     {
         float size = Px(world) + 60;
-        p.RoundedRect(6, 6, size - 12, size - 12, 30).Fill(Brush.Vertical(Artwork.Hex("#FFE082"), Artwork.Hex("#F9A825"))).Outline(Artwork.Hex("#8D5B00"), 6f).Shadow(new Color(1f, 0.85f, 0.3f, 0.7f), 30f);
+        p.RoundedRect(ShadowRoom + 6, ShadowRoom + 6, size - 12, size - 12, 30).Fill(Brush.Vertical(Artwork.Hex("#FFE082"), Artwork.Hex("#F9A825")))
+            .Outline(Artwork.Hex("#8D5B00"), 6f).Shadow(new Color(1f, 0.85f, 0.3f, 0.7f), 30f);
     });
 
     public static Sprite Sparkle() => Artwork.Sprite("sliding/sparkle", 64, 64, p =>
