@@ -1,0 +1,67 @@
+using System.Numerics;
+using Velmora.Engine;
+using Velmora.Tovask;
+
+namespace Velmora.Quillmates.SlidingPuzzle;
+
+/// <summary>
+/// Red's side of the screen: the move counter at the bottom left, and a touch area over the board inside
+/// red's button view, so the desktop gives red's keys a finger that presses tiles.
+/// </summary>
+public static class SlidingPuzzleSeat
+{
+    static readonly Vector2 panelSize = new(340f, 130f);
+    static readonly Vector2 panelCentre = new(220f, 110f);
+    const int ScoreFontSize = 70;
+
+    public static void Build(Transform root, Camera camera, Vector2 boardSize)
+    {
+        var view = SlidingPuzzleTemplate.Child(root.SceneObject, "Red Finger");
+        view.AddComponent<GameButtonView>().player = Player.RED;
+        var area = SlidingPuzzleTemplate.Child(view, "Area");
+        area.Layer = Layers.IgnoreRaycast;
+        area.AddComponent<BoxCollider2D>().Size = boardSize;
+        var touchable = area.AddComponent<Touchable>();
+        touchable.telecamera = camera;
+        touchable.layerMask = 1 << Layers.IgnoreRaycast;
+        touchable.permettiSoloTocchiVirtuali = true;
+
+        var canvasObject = new SceneObject("Seats");
+        canvasObject.Transform.SetParent(root, false);
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.SortingOrder = 5;
+        var rect = Rect("Score RED", canvas.RectTransform.Transform);
+        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = panelSize;
+        rect.AnchoredPosition = panelCentre;
+        var panel = rect.SceneObject.AddComponent<Image>();
+        panel.Sprite = SlidingPuzzleArt.ScorePanel();
+        panel.RaycastTarget = false;
+
+        var valueRect = Rect("Value", rect.Transform);
+        valueRect.AnchorMin = new Vector2(0.55f, 0f);
+        valueRect.AnchorMax = new Vector2(0.95f, 1f);
+        valueRect.SizeDelta = Vector2.Zero;
+        var value = valueRect.SceneObject.AddComponent<Text>();
+        value.Content = "0";
+        value.FontSize = ScoreFontSize;
+        value.FontStyle = FontStyle.Bold;
+        value.Color = Color.white;
+        value.Alignment = TextAnchor.MiddleCenter;
+        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        value.VerticalOverflow = VerticalWrapMode.Overflow;
+        value.RaycastTarget = false;
+
+        var score = rect.SceneObject.AddComponent<GameScoreView>();
+        score.player = Player.RED;
+        score.valueText = value;
+    }
+
+    static RectTransform Rect(string name, Transform parent)
+    {
+        var obj = new SceneObject(name);
+        obj.Transform.SetParent(parent, false);
+        return obj.AddComponent<RectTransform>();
+    }
+}
