@@ -14,7 +14,7 @@ namespace Velmora.Benchmarks;
 /// or 24 (every record, each shown as if built). <see cref="InterfacePass"/> asks the engine, for every
 /// graphic of every canvas, what the desktop's canvas pass asks before it sends a quad: culling and
 /// alpha, the masks' rectangle, the placement, and the mesh or the text's laid-out runs. <see cref="Frame"/>
-/// adds the frame's own update to it. Steady state allocates nothing in either.
+/// adds the frame's own update to it. The interface pass allocates nothing in steady state.
 /// </summary>
 [MemoryDiagnoser]
 public class GameListInterfaceBenchmark
