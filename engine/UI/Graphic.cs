@@ -14,6 +14,8 @@ public abstract class Graphic : Component
     [Authored] private Color color = Color.white;
     [Authored] private bool raycastTarget = true;
     private readonly CanvasRenderer canvasRenderer = new();
+    // Refilled on every build: the drawer asks for every graphic's mesh every frame.
+    private readonly UIMesh mesh = new();
     private Routine? fade;
 
     public Color Color { get => color; set => color = value; }
@@ -71,10 +73,13 @@ public abstract class Graphic : Component
     /// <summary>A colour as this graphic draws it: its alpha times the inherited alpha.</summary>
     public Color ApplyAlpha(Color c) => c.WithAlpha(c.a * InheritedAlpha);
 
-    /// <summary>The triangles to draw, in the graphic's own space; the base draws its rectangle in its colour.</summary>
+    /// <summary>
+    /// The triangles to draw, in the graphic's own space; the base draws its rectangle in its colour.
+    /// The mesh is the graphic's own, refilled by each call, so read it before building again.
+    /// </summary>
     public UIMesh BuildMesh()
     {
-        var mesh = new UIMesh();
+        mesh.Clear();
         PopulateMesh(mesh);
         return mesh;
     }

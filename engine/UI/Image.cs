@@ -13,6 +13,8 @@ public sealed class Image : Graphic, ILayoutElement
     public const float ReferencePixelsPerUnit = 100f;
 
     [Authored] private Sprite? sprite;
+    // Scratch for the pieces of a sliced or tiled mesh, kept since the mesh is built every frame.
+    private readonly List<SpriteQuad> sliceQuads = new();
     [Authored] private ImageType type = ImageType.Simple;
     [Authored] private bool preserveAspect;
     [Authored] private bool fillCenter = true;
@@ -106,7 +108,7 @@ public sealed class Image : Graphic, ILayoutElement
         var s = sprite!;
         // The sprite geometry works in sprite units; a canvas unit is one sprite pixel at the reference density.
         const float unitsPerSpriteUnit = ReferencePixelsPerUnit;
-        var quads = new List<SpriteQuad>();
+        var quads = sliceQuads;
         var mode = type == ImageType.Tiled ? SpriteDrawMode.Tiled : SpriteDrawMode.Sliced;
         SpriteGeometry.Build(s, mode, r.size / unitsPerSpriteUnit, false, false, quads);
         var pivotFraction = s.Pivot / s.Rect.size;

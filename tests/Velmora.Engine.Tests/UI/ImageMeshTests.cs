@@ -105,6 +105,23 @@ public class ImageMeshTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_built_again_after_the_image_changes_holds_only_the_new_pieces()
+    {
+        var image = ui.Image("Panel", new(0, 0), new(300, 200));
+        image.Sprite = MakeSprite(60, 60, new Vector4(20, 20, 20, 20));
+        image.Type = ImageType.Sliced;
+        image.BuildMesh();
+        image.RectTransform.SizeDelta = new Vector2(100, 200);
+        image.Color = Color.red;
+        var mesh = image.BuildMesh();
+        Assert.Equal(18, mesh.TriangleCount);
+        Assert.Equal(new[] { 0f, 20f, 80f, 100f }, mesh.Vertices.Select(p => MathF.Round(p.Position.X, 3)).Distinct().OrderBy(x => x).ToArray());
+        Assert.All(mesh.Vertices, v => Assert.Equal(Color.red, v.Color));
+        image.Type = ImageType.Simple;
+        Assert.Equal(2, image.BuildMesh().TriangleCount);
+    }
+
+    [Fact]
     public void The_draw_colour_carries_the_renderer_and_group_alpha()
     {
         var parent = UiScene.Box("Group", ui.Canvas, new(0, 0), new(100, 100));
