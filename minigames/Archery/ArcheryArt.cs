@@ -33,7 +33,8 @@ public static class ArcheryArt
     /// <summary>One limb of the bow, painted white so the seat's colour tints it; its grip end at the sprite's inner edge.</summary>
     public static Sprite BowHalf(bool left) => Artwork.Sprite(left ? "archery/bow-left" : "archery/bow-right", 130, 90, p =>
     {
-        string path = left ? "M125 70 Q60 78 10 18 L24 10 Q66 58 125 52 Z" : "M5 70 Q70 78 120 18 L106 10 Q64 58 5 52 Z";
+        // The grip end is forward (up), the tip swept back (down) where the string ties on.
+        string path = left ? "M125 20 Q60 12 10 72 L24 80 Q66 32 125 38 Z" : "M5 20 Q70 12 120 72 L106 80 Q64 32 5 38 Z";
         p.Path(path).Fill(Brush.Vertical(Color.white, new Color(0.8f, 0.8f, 0.8f, 1f))).Outline(ink, 4).Shadow(new Color(0f, 0f, 0f, 0.3f), 5, 0, 4);
     });
 
@@ -49,11 +50,13 @@ public static class ArcheryArt
         p.Polygon(new(15, 92), new(28, 118), new(15, 108), new(2, 118)).Fill(Artwork.Hex("#FFFFFF")).Outline(ink, 2);
     });
 
-    /// <summary>The quiver, white for the seat's tint.</summary>
-    public static Sprite Quiver() => Artwork.Sprite("archery/quiver", 110, 90, p =>
+    /// <summary>The quiver standing upright, white for the seat's tint; the arrows stick out of its mouth.</summary>
+    public static Sprite Quiver() => Artwork.Sprite("archery/quiver", 90, 100, p =>
     {
-        p.RoundedRect(6, 20, 98, 62, 18).Fill(Brush.Vertical(Color.white, new Color(0.75f, 0.75f, 0.75f, 1f))).Outline(ink, 4).Shadow(new Color(0f, 0f, 0f, 0.3f), 6, 0, 4);
-        p.Rect(12, 34, 86, 8).Fill(new Color(0f, 0f, 0f, 0.18f));
+        p.RoundedRect(8, 6, 74, 88, 16).Fill(Brush.Horizontal(new Color(0.8f, 0.8f, 0.8f, 1f), Color.white, new Color(0.7f, 0.7f, 0.7f, 1f)))
+            .Outline(ink, 4).Shadow(new Color(0f, 0f, 0f, 0.3f), 6, 0, 4);
+        p.Rect(8, 18, 74, 8).Fill(new Color(0f, 0f, 0f, 0.2f));
+        p.Rect(8, 70, 74, 8).Fill(new Color(0f, 0f, 0f, 0.2f));
     });
 
     /// <summary>The touch pad under each bow: a soft disc telling where to press.</summary>

@@ -3,12 +3,12 @@ using Velmora.Engine;
 
 namespace Velmora.Quillmates.Archery;
 
-/// <summary>Each seat's score in its colour beside its bow, on the outer side; the top seats' read upright from the far edge.</summary>
+/// <summary>Each seat's score in its colour beside its bow, on the side away from its quiver; the top seats' read upright from the far edge.</summary>
 public static class ArcheryScores
 {
     const float BadgeSize = 130f;
     /// <summary>Canvas units from the bow's centre to the badge, and from the edge.</summary>
-    const float DaArco = 240f;
+    const float DaArco = 260f;
     const float DalBordo = 90f;
     const int FontSize = 72;
     const int SortingOrder = 5;
@@ -30,8 +30,8 @@ public static class ArcheryScores
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, basso ? 0f : 1f);
         rect.Pivot = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = new Vector2(BadgeSize);
-        // The outer side: away from the middle of the edge.
-        float x = bow.X + (bow.X < 0f ? -DaArco : DaArco);
+        // The bow's own left, where its quiver is not: a top station is turned half a turn.
+        float x = bow.X + (basso ? -DaArco : DaArco);
         rect.AnchoredPosition = new Vector2(x, basso ? DalBordo : -DalBordo);
         if (!basso) rect.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         var badge = rect.SceneObject.AddComponent<Image>();

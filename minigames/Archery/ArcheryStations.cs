@@ -122,14 +122,14 @@ public static class ArcheryStations
 
     static void Quiver(Transform bowObj, ArcoArchery bow, Color colour)
     {
-        var quiver = ArcheryTemplateParts.Sprite(bowObj, "Quiver", ArcheryArt.Quiver(), new Vector3(2.2f, -0.55f, 0f), OrdineFaretra);
+        var quiver = ArcheryTemplateParts.Sprite(bowObj, "Quiver", ArcheryArt.Quiver(), new Vector3(2.2f, -0.5f, 0f), OrdineFaretra);
         quiver.Color = colour;
         bow.faretra = quiver;
-        bow.posizionePrimaFreccia = ArcheryTemplateParts.Point(bowObj, "Quiver first", new Vector3(1.9f, -0.2f, 0f));
+        bow.posizionePrimaFreccia = ArcheryTemplateParts.Point(bowObj, "Quiver first", new Vector3(1.98f, 0.05f, 0f));
         bow.posizionePrimaFreccia.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.18f);
-        bow.posizioneUltimaFreccia = ArcheryTemplateParts.Point(bowObj, "Quiver last", new Vector3(2.5f, -0.2f, 0f));
+        bow.posizioneUltimaFreccia = ArcheryTemplateParts.Point(bowObj, "Quiver last", new Vector3(2.42f, 0.05f, 0f));
         bow.posizioneUltimaFreccia.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.18f);
-        bow.containerFrecceFaretra = ArcheryTemplateParts.Point(bowObj, "Quiver single", new Vector3(2.2f, -0.2f, 0f));
+        bow.containerFrecceFaretra = ArcheryTemplateParts.Point(bowObj, "Quiver single", new Vector3(2.2f, 0.05f, 0f));
 
         var pool = ArcheryTemplateParts.Child("Quiver arrows", bowObj).AddComponent<PoolSystem>();
         var model = ArcheryTemplateParts.Child("Quiver arrow", pool.Transform);
