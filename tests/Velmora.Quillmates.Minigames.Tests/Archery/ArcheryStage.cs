@@ -105,3 +105,18 @@ public sealed class ArcheryStage : IDisposable
 
     public void Dispose() => Services.Dispose();
 }
+
+/// <summary>Puts one pattern of the template in play at once, the others out of the draw.</summary>
+public static class ArcheryPatternsInPlay
+{
+    public static SchemaArchery Use(ArcheryStage stage, ControllerArchery level, string name)
+    {
+        foreach (var bow in level.bowsPlaying) bow.SvuotaFaretra();
+        foreach (var other in level.schemi) other.DisattivaBersagli(false);
+        var schema = level.schemi.Single(s => s.SceneObject.Name == "Pattern " + name);
+        level.schemi = [schema];
+        level.IniziaSchema();
+        stage.Game.RunUntil(() => level.bowsPlaying.All(b => b.frecciaIncoccata) && schema.listaBersagli.All(t => t.myCollider!.Enabled), maxFrames: 200);
+        return schema;
+    }
+}
