@@ -1,0 +1,46 @@
+using System.Numerics;
+using Velmora.Engine;
+using Velmora.Tovask;
+
+namespace Velmora.Quillmates.Archery;
+
+/// <summary>Small building blocks the template's parts share.</summary>
+public static class ArcheryTemplateParts
+{
+    public static SceneObject Child(string name, Transform parent)
+    {
+        var obj = new SceneObject(name);
+        obj.Transform.SetParent(parent, false);
+        return obj;
+    }
+
+    public static Transform Point(Transform parent, string name, Vector3 position)
+    {
+        var obj = Child(name, parent);
+        obj.Transform.LocalPosition = position;
+        return obj.Transform;
+    }
+
+    public static SpriteRenderer Sprite(Transform parent, string name, Sprite sprite, Vector3 position, int order)
+    {
+        var obj = Child(name, parent);
+        obj.Transform.LocalPosition = position;
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
+    /// <summary>A pop in and a shrink out.</summary>
+    public static Transizione Pop(SceneObject obj, float seconds)
+    {
+        var pop = obj.AddComponent<Transizione>();
+        pop.animazioneEntrata.SCALA = true;
+        pop.animazioneEntrata.scala.scala = Vector3.Zero;
+        pop.animazioneEntrata.scala.parametri = new ParametriAnimazione(0f, seconds, CurvaAnimazione.BackOut());
+        pop.animazioneUscita.SCALA = true;
+        pop.animazioneUscita.scala.scala = Vector3.Zero;
+        pop.animazioneUscita.scala.parametri = new ParametriAnimazione(0f, seconds, null);
+        return pop;
+    }
+}
