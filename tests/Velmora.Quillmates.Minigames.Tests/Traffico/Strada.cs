@@ -89,15 +89,21 @@ internal sealed class Strada : IDisposable
         }
     }
 
-    /// <summary>Puts a bus on <paramref name="position"/> and runs the step that reports the contact.</summary>
+    /// <summary>
+    /// Puts a bus on the car, runs the steps that report the contact, takes the bus away and puts the car
+    /// back still where it was, so the push does not carry it into the river.
+    /// </summary>
     public OstacoloTraffico Ram(MacchininaTraffico car, int vehicleIndex = 0)
     {
         var vehicle = Level.ostacoli[vehicleIndex];
+        var where = car.myRigid!.Position;
         vehicle.Inizializza(OstacoloTraffico.TipoOstacoloTraffico.Autobus);
         vehicle.Transform.Position = car.Transform.Position;
         Game.Frame();
         Game.Frame();
         vehicle.Transform.Position = new Vector3(-30f, vehicle.Transform.Position.Y, 0f);
+        car.myRigid.Position = where;
+        car.myRigid.Velocity = Vector2.Zero;
         Game.Frame();
         return vehicle;
     }
