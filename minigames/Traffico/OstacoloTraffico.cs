@@ -33,14 +33,12 @@ public class OstacoloTraffico : Component
         GeneraOstacolo();
     }
 
-    public void GeneraOstacolo()
-    {
-        float v = GameRandom.Value;
-        var tipo = v < 0.33f ? TipoOstacoloTraffico.Macchina
-            : v > 0.66f ? TipoOstacoloTraffico.Camion
-            : TipoOstacoloTraffico.Autobus;
-        Inizializza(tipo);
-    }
+    public void GeneraOstacolo() => Inizializza(TipoPerValore(GameRandom.Value));
+
+    /// <summary>A draw in [0, 1]: a car below 0.33, a truck above 0.66, a bus between, both ends included.</summary>
+    public static TipoOstacoloTraffico TipoPerValore(float v) => v < 0.33f ? TipoOstacoloTraffico.Macchina
+        : v > 0.66f ? TipoOstacoloTraffico.Camion
+        : TipoOstacoloTraffico.Autobus;
 
     public void Inizializza(TipoOstacoloTraffico tipo)
     {
