@@ -128,7 +128,6 @@ public partial class MacchininaTraffico : Component, ICollisionHandler2D, ITrigg
         }
         if (IsDead()) return;
         var comando = joystick?.direzione ?? Vector2.Zero;
-        if (CPU) comando = direzione;
         sterzo = comando.Y;
         if (mesh) mesh!.Up = Vector3.Lerp(mesh.Up, PosaSterzo(sterzo), Math.Clamp(Time.DeltaTime * velocitaLerpSterzo, 0f, 1f));
         if (motore) motore!.Pitch += (1f - 0.1f * comando.X - motore.Pitch) * Math.Clamp(Time.DeltaTime * 10f, 0f, 1f);

@@ -124,3 +124,24 @@ public class TrafficoOutsTests
         Assert.True(red.canTap && blue.canTap);
     }
 }
+
+public class TrafficoTeamOutsTests
+{
+    /// <summary>In the team match each out scores every car still racing for its team, and the last car out ends the match.</summary>
+    [Fact]
+    public void A_team_match_ends_when_one_car_is_left()
+    {
+        using var strada = new Strada();
+        var level = strada.StartPlaying(22);
+        strada.ClearTraffic();
+        foreach (var seat in new[] { Player.BLUE2, Player.RED2, Player.BLUE })
+        {
+            strada.Car(seat).Cadi();
+            strada.Run(1f);
+        }
+        Assert.True(level.vinto);
+        Assert.Equal((4, 2), (strada.Score(Player.RED), strada.Score(Player.BLUE)));
+        strada.Game.RunUntil(() => strada.LevelActions.Contains("level_finished"), maxFrames: 2000);
+        Assert.Single(strada.LevelActions, a => a == "level_finished");
+    }
+}
