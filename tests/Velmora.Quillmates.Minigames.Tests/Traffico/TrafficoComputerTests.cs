@@ -1,0 +1,47 @@
+using System.Numerics;
+using Velmora.Engine;
+
+namespace Velmora.Quillmates.Minigames.Tests.Traffico;
+
+public class TrafficoComputerTests
+{
+    /// <summary>
+    /// The computer's blue car flees the nearest vehicle within 5 units, even one still waiting its start
+    /// delay, and pushes that way; with none close it heads for the middle once its re-aim interval is up.
+    /// </summary>
+    [Fact]
+    public void The_computer_flees_close_traffic_and_otherwise_heads_for_the_middle()
+    {
+        using var strada = new Strada();
+        var level = strada.StartPlaying(1);
+        strada.ClearTraffic();
+        var cpu = strada.Car(Player.BLUE);
+        var start = cpu.Transform.Position;
+        var vehicle = level.ostacoli[0];
+        vehicle.Transform.Position = start + new Vector3(-3f, 0f, 0f);
+        strada.Game.Frame();
+        Assert.False(vehicle.attivo);
+        Assert.Equal(1f, cpu.direzione.X, 3);
+        Assert.Equal(0f, cpu.direzione.Y, 3);
+        strada.Game.Frame();
+        Assert.True(cpu.myRigid!.Velocity.X > 0f);
+
+        vehicle.Transform.Position = new Vector3(-30f, 0f, 0f);
+        strada.Run(cpu.frequenzaCPU + 0.1f);
+        var toMiddle = Vector2.Normalize(-new Vector2(cpu.Transform.Position.X, cpu.Transform.Position.Y));
+        Assert.Equal(toMiddle.X, cpu.direzione.X, 1);
+        Assert.Equal(toMiddle.Y, cpu.direzione.Y, 1);
+        Assert.Equal(Vector2.Zero, cpu.posizioneDaRaggiungere);
+    }
+
+    /// <summary>The re-aim interval shortens as the computer's strength rises: 2 × (1 − strength).</summary>
+    [Theory]
+    [InlineData(Difficulty.Easy)]
+    [InlineData(Difficulty.Hard)]
+    public void The_re_aim_interval_follows_the_strength(Difficulty difficulty)
+    {
+        using var strada = new Strada();
+        var level = strada.StartPlaying(1, difficulty);
+        Assert.Equal(2f * (1f - level.difficoltaCalcolata), strada.Car(Player.BLUE).frequenzaCPU, 4);
+    }
+}
