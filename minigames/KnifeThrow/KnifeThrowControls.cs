@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.KnifeThrow;
 
@@ -150,14 +151,5 @@ public static class KnifeThrowControls
         rect.AnchoredPosition = centre;
         if (anchor.Y > 0f) rect.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         return rect;
-    }
-
-    static void Stretch(RectTransform rect)
-    {
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = Vector2.Zero;
-        rect.AnchoredPosition = Vector2.Zero;
     }
 }

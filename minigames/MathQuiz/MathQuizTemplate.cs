@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.MathQuiz;
 
@@ -265,15 +266,6 @@ public static class MathQuizTemplate
         rect.AnchoredPosition = fromCentre ? inset : new Vector2(anchor.X > 0f ? -inset.X : inset.X, anchor.Y > 0f ? -inset.Y : inset.Y);
         if (turned) rect.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
         return rect;
-    }
-
-    static void Stretch(RectTransform rect)
-    {
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = Vector2.Zero;
-        rect.AnchoredPosition = Vector2.Zero;
     }
 
     internal static SceneObject Child(string name, Transform parent)

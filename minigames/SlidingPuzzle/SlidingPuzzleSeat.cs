@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.SlidingPuzzle;
 
@@ -56,12 +57,5 @@ public static class SlidingPuzzleSeat
         var score = rect.SceneObject.AddComponent<GameScoreView>();
         score.player = Player.RED;
         score.valueText = value;
-    }
-
-    static RectTransform Rect(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj.AddComponent<RectTransform>();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.Traffico;
 
@@ -125,21 +126,5 @@ public static class TrafficoControls
         rect.SizeDelta = size;
         rect.AnchoredPosition = Vector2.Zero;
         return rect;
-    }
-
-    static void Stretch(RectTransform rect)
-    {
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = Vector2.Zero;
-        rect.AnchoredPosition = Vector2.Zero;
-    }
-
-    static RectTransform Rect(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj.AddComponent<RectTransform>();
     }
 }
