@@ -13,11 +13,11 @@ namespace Velmora.Quillmates.SpinTops;
 public static class SpinTopsControls
 {
     const float JoystickSize = 260f;
-    /// <summary>Canvas units from the side and from the seat's edge to the joystick's centre.</summary>
-    static readonly Vector2 joystickInset = new(200f, 200f);
+    /// <summary>Canvas units from the side and from the seat's edge to the joystick's centre: clear of the close button at the top right.</summary>
+    static readonly Vector2 joystickInset = new(320f, 200f);
     static readonly Vector2 scoreSize = new(250f, 100f);
     /// <summary>Along the edge beside the joystick, clear of the dish.</summary>
-    static readonly Vector2 scoreInset = new(200f, 450f);
+    static readonly Vector2 scoreInset = new(250f, 470f);
     const int ScoreFontSize = 64;
 
     public static readonly Player[] Seats = [Player.RED, Player.BLUE, Player.GREEN, Player.YELLOW, Player.RED2, Player.BLUE2];

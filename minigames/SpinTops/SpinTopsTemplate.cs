@@ -46,10 +46,13 @@ public static class SpinTopsTemplate
     /// <summary>Four tops: smaller still, and the bounce a touch softer, so one clash seldom clears two tops.</summary>
     public static SpinTopConfig Config4() => new() { SpinTopScale = 0.8f, SpinTopCollisionPower = 135f };
 
-    /// <summary>The computer's chance per physics step (50 a second) to charge: it seldom presses on Easy.</summary>
+    /// <summary>
+    /// The computer's chance per physics step (50 a second) to charge. On Easy it seldom knocks a top that
+    /// stands still out of the dish; on Hard it does so every few seconds, and a person must fight back.
+    /// </summary>
     static readonly Vector2 difficoltaEasy = new(0.15f, 0.35f);
-    static readonly Vector2 difficoltaMedium = new(0.4f, 0.6f);
-    static readonly Vector2 difficoltaHard = new(0.65f, 0.85f);
+    static readonly Vector2 difficoltaMedium = new(0.4f, 0.65f);
+    static readonly Vector2 difficoltaHard = new(0.75f, 1f);
 
     const int OrdinePavimento = -1000;
     const int OrdineArena = -900;
