@@ -17,7 +17,7 @@ public static class SpinTopsControls
     static readonly Vector2 joystickInset = new(320f, 200f);
     static readonly Vector2 scoreSize = new(250f, 100f);
     /// <summary>Along the edge beside the joystick, clear of the dish.</summary>
-    static readonly Vector2 scoreInset = new(250f, 470f);
+    static readonly Vector2 scoreInset = new(250f, 420f);
     const int ScoreFontSize = 64;
 
     public static readonly Player[] Seats = [Player.RED, Player.BLUE, Player.GREEN, Player.YELLOW, Player.RED2, Player.BLUE2];
