@@ -1,69 +1,23 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
-using Velmora.Engine;
-using Velmora.Platform;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.SpinTops;
-using Velmora.Shared;
-using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Minigames.Tests.SpinTops;
 
 /// <summary>
-/// Spinning tops on the match screen, headless: the match host with its countdown and victory views, the
-/// impact pool, the sound service, level tracking to a fake metrics transport, and the game's template.
-/// Seats hold their joysticks as the desktop's direction keys do. Frames are 0.02 s, one physics step each.
+/// Spinning tops on the match screen, headless, through the shared match stage. Seats hold their joysticks
+/// as the desktop's direction keys do. Frames are 0.02 s, one physics step each.
 /// </summary>
-internal sealed class Arena : IDisposable
+internal sealed class Arena : MatchStage<ControllerSpinTop>
 {
-    public const float FrameTime = 0.02f;
-
     public Arena(int seed = 5)
+        : base(new SpinTopsGame(), seed)
     {
-        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new SpinTopsGame().RegisterTemplate();
-
-        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(Host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        Host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        Game.Frame();
     }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public ControllerSpinTop Level => Host.game!.GetComponent<ControllerSpinTop>() ?? throw new InvalidOperationException("no match is on");
 
     public SpinTop Top(Player seat) => Level.playersSpinTop[seat];
 
-    public int Score(Player seat) => Host.scores!.Get(seat);
-
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
-
-    /// <summary>Loads the game and runs frames until its controller has run its start step.</summary>
-    public ControllerSpinTop StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium)
-    {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = SpinTopsGame.GameId, supports1 = true, supports2 = true, supports3 = true, supports4 = true, supports2vs2 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 50);
-        Game.Frame();
-        return Level;
-    }
+    public ControllerSpinTop StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium) => StartMatch(Info(SpinTopsGame.GameId), playersCount, difficulty);
 
     /// <summary>Starts a match and plays the countdown to its end, every playing top ready to move.</summary>
     public ControllerSpinTop StartPlaying(int playersCount, Difficulty difficulty = Difficulty.Medium)
@@ -83,11 +37,4 @@ internal sealed class Arena : IDisposable
         top.Transform.Position = Vector3.Normalize(top.InitialPosition) * 8f;
         Game.Frame();
     }
-
-    public void Run(float seconds)
-    {
-        for (int i = 0; i < (int)MathF.Round(seconds / FrameTime); i++) Game.Frame();
-    }
-
-    public void Dispose() => Services.Dispose();
 }

@@ -39,7 +39,7 @@ public sealed class SpinTopsMatchTests : IDisposable
         Assert.False(level.canTap);
         arena.Game.RunUntil(() => arena.Host.game == null, maxFrames: 2000);
         Assert.Equal(["level_begin", "level_finished"], arena.LevelActions);
-        Assert.Contains(arena.Services.Fakes.Metrics.SentJson, json => json.Contains("\"action\":\"level_finished\"") && json.Contains("\"level_name\":\"Games/SpinTops\""));
+        Assert.Contains(arena.Metrics.SentJson, json => json.Contains("\"action\":\"level_finished\"") && json.Contains("\"level_name\":\"Games/SpinTops\""));
         Assert.Empty(arena.Game.Problems);
     }
 
