@@ -63,6 +63,12 @@ public static class SpinTopsArt
         float c = 520f, r = radius * PixelsPerUnitArena;
         p.Circle(c, c, r + 40f).Fill(Brush.Radial(Artwork.Hex("#37474F"), Artwork.Hex("#263238")).At(0.85f, 1f))
             .Outline(Artwork.Hex("#FFD54F"), 8f).Shadow(new Color(0f, 0f, 0f, 0.6f), 24f, 6f, 10f);
+        for (int i = 0; i < 16; i++)
+        {
+            float a = i * MathF.PI / 8f;
+            p.Circle(c + MathF.Cos(a) * (r + 20f), c + MathF.Sin(a) * (r + 20f), 7f)
+                .Fill(Brush.Radial(Color.white, steel, steelDark).CentredAt(0.35f, 0.35f)).Outline(ink, 2f);
+        }
         p.Circle(c, c, r).Fill(Brush.Radial(Artwork.Hex("#FAFAFA"), Artwork.Hex("#CFD8DC"), Artwork.Hex("#90A4AE"), Artwork.Hex("#607D8B")).At(0f, 0.45f, 0.85f, 1f).CentredAt(0.45f, 0.42f));
         for (int i = 1; i <= 3; i++) p.Circle(c, c, r * i / 4f).Outline(new Color(0.3f, 0.4f, 0.45f, 0.35f), 4f);
         p.Circle(c, c, r - 10f).Outline(Artwork.Hex("#E53935"), 8f);
