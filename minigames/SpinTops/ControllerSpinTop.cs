@@ -34,7 +34,8 @@ public partial class ControllerSpinTop : ControllerLivello, ITriggerHandler
     [NotAuthored] public Player lastPlayerAlive;
     [NotAuthored] public bool completedTurn;
 
-    static readonly Player[] seats = [Player.RED, Player.BLUE, Player.GREEN, Player.YELLOW, Player.RED2, Player.BLUE2];
+    /// <summary>The six seats in the order the tops, joysticks and scores are set up.</summary>
+    public static readonly Player[] Seats = [Player.RED, Player.BLUE, Player.GREEN, Player.YELLOW, Player.RED2, Player.BLUE2];
 
     /// <summary>The config the start step applied.</summary>
     [NotAuthored] public SpinTopConfig? configAttiva;
@@ -54,13 +55,13 @@ public partial class ControllerSpinTop : ControllerLivello, ITriggerHandler
         playersSpinTop.Clear();
         playersJoystick.Clear();
         playersPlaying.Clear();
-        for (int i = 0; i < seats.Length; i++)
+        for (int i = 0; i < Seats.Length; i++)
         {
-            if (tops[i]) playersSpinTop[seats[i]] = tops[i]!;
-            if (joysticks[i]) playersJoystick[seats[i]] = joysticks[i]!;
+            if (tops[i]) playersSpinTop[Seats[i]] = tops[i]!;
+            if (joysticks[i]) playersJoystick[Seats[i]] = joysticks[i]!;
         }
         var host = GameView.instance;
-        foreach (var seat in seats)
+        foreach (var seat in Seats)
         {
             bool plays = host is not null && host.IsPlayerPlaying(seat);
             if (plays) playersPlaying.Add(seat);

@@ -22,8 +22,6 @@ public static class SpinTopsControls
     const int ScoreFontSize = 64;
     static readonly ScoreBadgeLook scoreLook = new(ScoreFontSize) { ValueLeft = 0.4f, ValueRight = 0.92f, ShadowAlpha = 0.45f };
 
-    public static readonly Player[] Seats = [Player.RED, Player.BLUE, Player.GREEN, Player.YELLOW, Player.RED2, Player.BLUE2];
-
     public sealed record Parts(Dictionary<Player, JoystickMobile> Joysticks, SceneObject Flash);
 
     public static Parts Build(Transform root)
@@ -31,7 +29,7 @@ public static class SpinTopsControls
         var canvas = SeatCanvas.Stretched("Controls", root);
         var flash = Flash(canvas.RectTransform.Transform);
         var joysticks = new Dictionary<Player, JoystickMobile>();
-        foreach (var seat in Seats)
+        foreach (var seat in ControllerSpinTop.Seats)
         {
             var frame = SeatFrame("Seat " + seat, canvas.RectTransform.Transform, IsTop(seat));
             float side = seat is Player.YELLOW or Player.RED2 or Player.GREEN or Player.BLUE2 ? 1f : 0f;

@@ -139,7 +139,7 @@ public sealed class SpinTopsRoundTests : IDisposable
         };
         Assert.Same(config, level.configAttiva);
         Assert.Equal(seats, level.playersPlaying);
-        foreach (var seat in SpinTopsControls.Seats)
+        foreach (var seat in ControllerSpinTop.Seats)
         {
             var top = level.playersSpinTop[seat];
             bool plays = seats.Contains(seat);
