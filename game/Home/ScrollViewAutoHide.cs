@@ -41,7 +41,7 @@ public sealed class ScrollViewAutoHide : Component
     float oldValoreScrollRect;
     Vector2 posizioneIniziale;
     Stato stato = Stato.Nascosto;
-    bool avviato;
+    bool posizioneLetta;
     bool appenaAcceso;
 
     // Hidden as it is switched on, so the bar is never drawn in place before its first frame. The list is
@@ -56,7 +56,7 @@ public sealed class ScrollViewAutoHide : Component
     // For a bar handed over after the component was switched on.
     protected override void Start()
     {
-        if (!avviato) Nascondi();
+        if (!posizioneLetta) Nascondi();
     }
 
     void Nascondi()
@@ -64,8 +64,8 @@ public sealed class ScrollViewAutoHide : Component
         stato = Stato.Nascosto;
         if (!scrollBar)
             return;
-        if (!avviato) posizioneIniziale = scrollBar!.AnchoredPosition;
-        avviato = true;
+        if (!posizioneLetta) posizioneIniziale = scrollBar!.AnchoredPosition;
+        posizioneLetta = true;
         TovaskTween.Cancella(scrollBar!.SceneObject);
         scrollBar.AnchoredPosition = new Vector2(posizioneIniziale.X + distanzaNascosto, scrollBar.AnchoredPosition.Y);
     }
