@@ -13,6 +13,8 @@ public static class AstronaviArt
 {
     /// <summary>Ships, stars and rocks: 128 pixels to the unit.</summary>
     public const float PixelsPerUnitOggetti = 128f;
+    /// <summary>Ships a little larger, so each seat finds its own at a glance.</summary>
+    public const float PixelsPerUnitNavi = 110f;
     /// <summary>The starfield: 72 pixels to the unit, so 1280 × 720 fills the 17.8 × 10 view.</summary>
     public const float PixelsPerUnitSfondo = 72f;
 
@@ -22,7 +24,7 @@ public static class AstronaviArt
     static readonly Color glass = Artwork.Hex("#B3E5FC");
     static readonly Color starGold = Artwork.Hex("#FFD54F");
 
-    /// <summary>A little rocket in the seat's colour, nose up, fins and a glass dome, 1 unit tall.</summary>
+    /// <summary>A little rocket in the seat's colour, nose up, fins and a glass dome, 1.16 units tall.</summary>
     public static Sprite Ship(Player seat) => Artwork.Sprite("astronavi/ship-" + seat, 128, 128, p =>
     {
         var colour = seat.GetColor();
@@ -36,7 +38,7 @@ public static class AstronaviArt
         p.Circle(64f, 48f, 13f).Fill(Brush.Radial(Color.white, glass, Artwork.Hex("#0288D1")).CentredAt(0.35f, 0.3f))
             .Outline(Artwork.Hex("#1A1A2E"), 4f);
         p.Path("M 64 12 C 74 22 78 30 80 40").Outline(new Color(1f, 1f, 1f, 0.55f), 4f);
-    }, pixelsPerUnit: PixelsPerUnitOggetti);
+    }, pixelsPerUnit: PixelsPerUnitNavi);
 
     /// <summary>A white glow fading to nothing, tinted by the ship's speed.</summary>
     public static Sprite Aura() => Artwork.Sprite("astronavi/aura", 192, 192, p =>
@@ -78,13 +80,24 @@ public static class AstronaviArt
             new Color(0.3f, 0.1f, 0.7f, 0.15f), new Color(0.2f, 0f, 0.5f, 0f)).At(0f, 0.35f, 0.7f, 1f));
         for (int i = 0; i < 6; i++)
         {
-            float a = i * 60f;
             var arm = i % 2 == 0 ? new Color(1f, 0.65f, 0.25f, 0.65f) : new Color(0.75f, 0.45f, 1f, 0.6f);
-            p.Path("M 256 256 C 330 200 380 250 420 330").Outline(arm, 10f).Rotate(a);
+            p.Path(Spiral(i * 60f)).Outline(arm, 10f);
         }
         p.Circle(256f, 256f, 92f).Outline(new Color(1f, 0.8f, 0.45f, 0.9f), 10f).Shadow(new Color(1f, 0.6f, 0.2f, 0.9f), 18f);
         p.Circle(256f, 256f, 84f).Fill(Brush.Radial(Color.black, Color.black, Artwork.Hex("#1A0033")));
     }, pixelsPerUnit: PixelsPerUnitOggetti);
+
+    /// <summary>One arm of the swirl, from the core's rim curling out, turned about the middle by <paramref name="degrees"/>.</summary>
+    static string Spiral(float degrees)
+    {
+        float a = degrees * MathF.PI / 180f;
+        string P(float x, float y)
+        {
+            float dx = x - 256f, dy = y - 256f;
+            return FormattableString.Invariant($"{256f + dx * MathF.Cos(a) - dy * MathF.Sin(a)} {256f + dx * MathF.Sin(a) + dy * MathF.Cos(a)}");
+        }
+        return $"M {P(340f, 256f)} C {P(400f, 200f)} {P(470f, 290f)} {P(420f, 380f)}";
+    }
 
     /// <summary>Deep space: a blue-black gradient, two faint nebulae and a scatter of stars.</summary>
     public static Sprite Starfield() => Artwork.Sprite("astronavi/starfield", 1280, 720, p =>

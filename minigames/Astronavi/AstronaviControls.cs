@@ -13,10 +13,15 @@ namespace Velmora.Quillmates.Astronavi;
 public static class AstronaviControls
 {
     const float JoystickSize = 250f;
-    /// <summary>Canvas units from the side and from the seat's edge to the joystick's centre.</summary>
-    static readonly Vector2 joystickInset = new(190f, 190f);
+    /// <summary>
+    /// Canvas units from the side and from the seat's edge to the joystick's centre: far enough in that blue's
+    /// ring, top right, stays clear of the close button in that corner.
+    /// </summary>
+    static readonly Vector2 joystickInset = new(230f, 240f);
+    /// <summary>The touch area is this much wider than the ring, so a thumb slipping off still steers.</summary>
+    const float AreaTocco = 1.3f;
     static readonly Vector2 scoreSize = new(240f, 96f);
-    static readonly Vector2 scoreInset = new(450f, 62f);
+    static readonly Vector2 scoreInset = new(500f, 62f);
     const int ScoreFontSize = 62;
 
     public static readonly Player[] Seats = [Player.RED, Player.BLUE, Player.GREEN, Player.YELLOW];
@@ -50,7 +55,7 @@ public static class AstronaviControls
         var view = Rect("Joystick " + seat, frame.Transform);
         view.AnchorMin = view.AnchorMax = new Vector2(side, 0f);
         view.Pivot = new Vector2(0.5f, 0.5f);
-        view.SizeDelta = new Vector2(JoystickSize * 1.5f);
+        view.SizeDelta = new Vector2(JoystickSize * AreaTocco);
         view.AnchoredPosition = new Vector2(side > 0f ? -joystickInset.X : joystickInset.X, joystickInset.Y);
         view.SceneObject.AddComponent<GameJoystickView>().player = seat;
 

@@ -45,7 +45,7 @@ public static class AstronaviTemplate
     /// <summary>Force with the drag of 1.1 and a mass of 1: a top speed of about 8 units a second.</summary>
     public const float PotenzaMotori = 9f;
     const float Attrito = 1.1f;
-    const float RaggioNave = 0.42f;
+    const float RaggioNave = 0.48f;
 
     /// <summary>The aura is full at the top speed.</summary>
     public const float VelocitaMassimaPerAurea = 8f;
@@ -56,8 +56,8 @@ public static class AstronaviTemplate
     /// <summary>The computer's thrust factor until play starts.</summary>
     const float DifficoltaIniziale = 0.5f;
 
-    /// <summary>The asteroid sweeps corner to corner and back in about fourteen seconds.</summary>
-    static readonly Vector3 asteroideDa = new(-6.6f, -3.2f, 0f), asteroideA = new(6.6f, 3.2f, 0f);
+    /// <summary>The asteroid sweeps across the middle and back in about fourteen seconds, its ends clear of the joysticks.</summary>
+    static readonly Vector3 asteroideDa = new(-4.6f, -2.2f, 0f), asteroideA = new(4.6f, 2.2f, 0f);
     const float VelocitaAsteroide = 0.07f;
     const float RaggioAsteroide = 0.6f;
 
