@@ -109,8 +109,9 @@ public class AstronaviStarTests
     }
 
     /// <summary>
-    /// Two ships reach the star in the same step: the first to be told takes it; the other's touch finds
-    /// the trigger off and is ignored, so one point is scored and one next star comes.
+    /// Two ships reach the star in the same step: the first to be told takes it, and a touch reported after
+    /// that, with the trigger already off, is ignored, so one point is scored and one next star comes. A
+    /// touch of a star still growing is ignored as well.
     /// </summary>
     [Fact]
     public void Two_ships_on_one_star_in_one_step_score_once_and_bring_one_next_star()
@@ -124,11 +125,16 @@ public class AstronaviStarTests
         spazio.Place(spazio.Ship(Player.BLUE), star + new Vector3(0.3f, 0f, 0f));
         int placements = spazio.Warnings("called");
         spazio.Game.Frame();
+        Assert.Equal(1, spazio.Score(Player.RED) + spazio.Score(Player.BLUE));
+        var late = spazio.Score(Player.RED) == 1 ? Giocatore.BLU : Giocatore.ROSSO;
+        level.PrendiStella(level.star1.Transform, late);
 
+        Assert.Equal(1, spazio.Score(Player.RED) + spazio.Score(Player.BLUE));
+        spazio.Game.RunUntil(() => level.star1.ActiveSelf, maxFrames: 400);
+        level.PrendiStella(level.star1.Transform, late);
         Assert.Equal(1, spazio.Score(Player.RED) + spazio.Score(Player.BLUE));
         spazio.Run(5.2f);
         Assert.Equal(placements + 1, spazio.Warnings("called"));
-        Assert.Equal(1, spazio.Score(Player.RED) + spazio.Score(Player.BLUE));
     }
 
     /// <summary>Star 2 takes part only when the yellow ship stays, that is with four players.</summary>
