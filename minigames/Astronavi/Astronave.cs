@@ -50,7 +50,8 @@ public class Astronave : Component, ITriggerHandler2D, ICollisionHandler2D
     [NotAuthored] public Vector2 direzione;
     [NotAuthored] public Rigidbody2D? rigid;
 
-    /// <summary>The aura's last blend, so its colours are only rewritten when the speed moves it.</summary>
+    /// <summary>The aura's blend moves in twentieths, so the trail's colours are not rebuilt every frame.</summary>
+    const float PassoAurea = 0.05f;
     float ultimaAurea = -1f;
 
     protected override void Awake()
@@ -178,7 +179,8 @@ public class Astronave : Component, ITriggerHandler2D, ICollisionHandler2D
     void AggiornaAurea()
     {
         float t = Math.Clamp((velocita - velocitaMinimaPerAurea) / (velocitaMassimaPerAurea - velocitaMinimaPerAurea), 0f, 1f);
-        if (MathF.Abs(t - ultimaAurea) < 0.01f) return;
+        t = MathF.Round(t / PassoAurea) * PassoAurea;
+        if (t == ultimaAurea) return;
         ultimaAurea = t;
         var colore = coloreSfondo + (coloreAurea - coloreSfondo) * t;
         if (spriteAurea) spriteAurea!.Color = colore;
