@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
 using static Velmora.Quillmates.Common.UiRects;
 
@@ -18,114 +19,32 @@ public static class AstronaviControls
     /// ring, top right, stays clear of the close button in that corner.
     /// </summary>
     static readonly Vector2 joystickInset = new(230f, 240f);
-    /// <summary>The touch area is this much wider than the ring, so a thumb slipping off still steers.</summary>
-    const float AreaTocco = 1.3f;
     static readonly Vector2 scoreSize = new(240f, 96f);
     static readonly Vector2 scoreInset = new(500f, 62f);
-    const int ScoreFontSize = 62;
+
+    /// <summary>The number sits right of the star painted on the panel.</summary>
+    static readonly ScoreBadgeLook scoreLook = new(62) { ValueLeft = 0.4f, ValueRight = 0.92f, ShadowAlpha = 0.5f };
 
     public static readonly Player[] Seats = [Player.RED, Player.BLUE, Player.GREEN, Player.YELLOW];
 
     public static Dictionary<Player, JoystickMobile> Build(Transform root)
     {
-        var canvasObject = new SceneObject("Controls");
-        canvasObject.Transform.SetParent(root, false);
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.SortingOrder = 5;
-        Stretch(canvas.RectTransform);
-
+        var canvas = SeatCanvas.Stretched("Controls", root);
         var joysticks = new Dictionary<Player, JoystickMobile>();
         foreach (var seat in Seats)
         {
-            var frame = Rect("Seat " + seat, canvas.RectTransform.Transform);
-            Stretch(frame);
-            if (IsTop(seat)) frame.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
+            var frame = SeatFrame("Seat " + seat, canvas.RectTransform.Transform, IsTop(seat));
             // Yellow at the bottom right; green, turned, lands top left.
             float side = seat is Player.YELLOW or Player.GREEN ? 1f : 0f;
-            joysticks[seat] = Joystick(frame, seat, side, canvas);
-            Score(frame, seat, side);
+            var view = Rect("Joystick " + seat, frame.Transform);
+            PlaceAlongEdge(view, side, joystickInset, Vector2.Zero);
+            joysticks[seat] = SeatJoystick.Build(view, seat, canvas, JoystickSize, AstronaviArt.JoystickBase(seat), AstronaviArt.JoystickKnob(seat));
+            var score = Rect("Score " + seat, frame.Transform);
+            PlaceAlongEdge(score, side, scoreInset, scoreSize);
+            SeatScoreBadge.Build(score, seat, AstronaviArt.ScorePanel(seat), scoreLook);
         }
         return joysticks;
     }
 
     public static bool IsTop(Player seat) => seat is Player.BLUE or Player.GREEN;
-
-    static JoystickMobile Joystick(RectTransform frame, Player seat, float side, Canvas canvas)
-    {
-        var view = Rect("Joystick " + seat, frame.Transform);
-        view.AnchorMin = view.AnchorMax = new Vector2(side, 0f);
-        view.Pivot = new Vector2(0.5f, 0.5f);
-        view.SizeDelta = new Vector2(JoystickSize * AreaTocco);
-        view.AnchoredPosition = new Vector2(side > 0f ? -joystickInset.X : joystickInset.X, joystickInset.Y);
-        view.SceneObject.AddComponent<GameJoystickView>().player = seat;
-
-        var joystick = view.SceneObject.AddComponent<JoystickMobile>();
-        joystick.canvas = canvas;
-        joystick.distanzaMassima = JoystickSize * 0.35f;
-
-        var area = Rect("Area", view.Transform);
-        Stretch(area);
-        area.SceneObject.AddComponent<Image>().Color = Color.clear;
-        var grafica = Image("Base", view.Transform, new Vector2(JoystickSize), AstronaviArt.JoystickBase(seat));
-        var knob = Image("Knob", grafica.Transform, new Vector2(JoystickSize * 0.5f), AstronaviArt.JoystickKnob(seat));
-        var limit = Image("Reach", grafica.Transform, Vector2.Zero, null);
-        limit.AnchoredPosition = new Vector2(joystick.distanzaMassima, 0f);
-        var spento = Image("Off", view.Transform, new Vector2(JoystickSize), AstronaviArt.JoystickBase(seat));
-        spento.SceneObject.GetComponent<Image>()!.Color = new Color(0.4f, 0.4f, 0.4f, 0.5f);
-        spento.SceneObject.SetActive(false);
-
-        joystick.triggerJoystick = area.SceneObject;
-        joystick.graficaJoystick = grafica.SceneObject;
-        joystick.manopola = knob;
-        joystick.limitatoreDistanzaMassima = limit;
-        joystick.inactiveJoystick = spento.SceneObject;
-        return joystick;
-    }
-
-    static void Score(RectTransform frame, Player seat, float side)
-    {
-        var rect = Rect("Score " + seat, frame.Transform);
-        rect.AnchorMin = rect.AnchorMax = new Vector2(side, 0f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = scoreSize;
-        rect.AnchoredPosition = new Vector2(side > 0f ? -scoreInset.X : scoreInset.X, scoreInset.Y);
-        var panel = rect.SceneObject.AddComponent<Image>();
-        panel.Sprite = AstronaviArt.ScorePanel(seat);
-        panel.RaycastTarget = false;
-
-        var valueRect = Rect("Value", rect.Transform);
-        valueRect.AnchorMin = new Vector2(0.4f, 0f);
-        valueRect.AnchorMax = new Vector2(0.92f, 1f);
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueRect.SceneObject.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = ScoreFontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Color = Color.white;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        value.VerticalOverflow = VerticalWrapMode.Overflow;
-        value.RaycastTarget = false;
-        var shadow = valueRect.SceneObject.AddComponent<Shadow>();
-        shadow.EffectColor = new Color(0f, 0f, 0f, 0.5f);
-        shadow.EffectDistance = new Vector2(3f, -4f);
-
-        var view = rect.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
-    }
-
-    /// <summary>A centred picture that takes no touches, so presses reach the joystick's area.</summary>
-    static RectTransform Image(string name, Transform parent, Vector2 size, Sprite? sprite)
-    {
-        var rect = Rect(name, parent);
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = Vector2.Zero;
-        if (sprite is null) return rect;
-        var image = rect.SceneObject.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.RaycastTarget = false;
-        return rect;
-    }
 }
