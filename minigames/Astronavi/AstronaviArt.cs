@@ -69,7 +69,7 @@ public static class AstronaviArt
         {
             p.Circle(x, y, r).Fill(Brush.Radial(Artwork.Hex("#4E342E"), Artwork.Hex("#5D4037")).CentredAt(0.6f, 0.6f))
                 .Outline(new Color(0f, 0f, 0f, 0.35f), 3f);
-            p.Path($"M {x - r * 0.8f} {y - r * 0.3f} A {r} {r} 0 0 1 {x + r * 0.3f} {y - r * 0.85f}").Outline(new Color(1f, 1f, 1f, 0.25f), 3f);
+            p.Path(FormattableString.Invariant($"M {x - r * 0.8f} {y - r * 0.3f} A {r} {r} 0 0 1 {x + r * 0.3f} {y - r * 0.85f}")).Outline(new Color(1f, 1f, 1f, 0.25f), 3f);
         }
     }, pixelsPerUnit: PixelsPerUnitOggetti);
 
@@ -154,14 +154,15 @@ public static class AstronaviArt
         p.Circle(70f, 190f, 34f).Fill(Color.black);
         p.Star(170f, 80f, 5, 40f, 19f).Fill(Brush.Radial(Artwork.Hex("#FFF8E1"), starGold, Artwork.Hex("#FF8F00")))
             .Outline(Artwork.Hex("#E65100"), 5f).Shadow(new Color(1f, 0.7f, 0f, 0.8f), 10f);
-        MiniShip(p, Player.RED.GetColor(), 96f, 96f, 30f);
-        MiniShip(p, Player.BLUE.GetColor(), 196f, 176f, -40f);
+        MiniShip(p, Player.RED.GetColor(), 86f, 92f, 40f);
+        MiniShip(p, Player.BLUE.GetColor(), 190f, 180f, -35f);
     });
 
     static void MiniShip(Painter p, Color colour, float x, float y, float degrees)
     {
-        p.Path($"M {x} {y - 30f} C {x + 14f} {y - 18f} {x + 16f} {y} {x + 14f} {y + 22f} L {x - 14f} {y + 22f} C {x - 16f} {y} {x - 14f} {y - 18f} {x} {y - 30f} Z")
+        p.Path(FormattableString.Invariant($"M {x} {y - 45f} C {x + 21f} {y - 27f} {x + 24f} {y} {x + 21f} {y + 33f} L {x - 21f} {y + 33f} C {x - 24f} {y} {x - 21f} {y - 27f} {x} {y - 45f} Z"))
             .Fill(Brush.Horizontal(Color.Lerp(colour, Color.black, 0.4f), Color.Lerp(colour, Color.white, 0.4f), colour))
-            .Outline(Artwork.Hex("#1A1A2E"), 4f).Rotate(degrees);
+            .Outline(Artwork.Hex("#1A1A2E"), 5f).Shadow(shade, 6f, 0f, 3f).Rotate(degrees);
+        p.Circle(x, y - 8f, 8f).Fill(glass).Outline(Artwork.Hex("#1A1A2E"), 3f);
     }
 }
