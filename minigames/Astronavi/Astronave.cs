@@ -160,17 +160,21 @@ public class Astronave : Component, ITriggerHandler2D, ICollisionHandler2D
     /// <summary>Zero for lengths of 1e-5 or less.</summary>
     static Vector3 Normale(Vector3 v) => v.Length() <= 1e-5f ? Vector3.Zero : Vector3.Normalize(v);
 
-    /// <summary>At most one wrap per frame, the vertical edges first; a corner wraps y now and x next frame.</summary>
+    /// <summary>
+    /// At most one wrap per frame, the vertical edges first; a corner wraps y now and x in a later frame. Only
+    /// a ship past an edge wraps, not one on it: a ship just put on the far edge would otherwise wrap straight
+    /// back in the next frame that runs no physics step, as frames above 50 a second do.
+    /// </summary>
     public void Teletrasporto()
     {
         if (controller is null || !controller.limiteAltoDx || !controller.limiteBassoSx) return;
         var alto = controller.limiteAltoDx!.Position;
         var basso = controller.limiteBassoSx!.Position;
         var p = Transform.Position;
-        if (p.Y >= alto.Y) p.Y = basso.Y;
-        else if (p.Y <= basso.Y) p.Y = alto.Y;
-        else if (p.X >= alto.X) p.X = basso.X;
-        else if (p.X <= basso.X) p.X = alto.X;
+        if (p.Y > alto.Y) p.Y = basso.Y;
+        else if (p.Y < basso.Y) p.Y = alto.Y;
+        else if (p.X > alto.X) p.X = basso.X;
+        else if (p.X < basso.X) p.X = alto.X;
         else return;
         Transform.Position = p;
         trailAurea?.Clear();

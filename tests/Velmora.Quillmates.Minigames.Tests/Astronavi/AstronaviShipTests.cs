@@ -8,16 +8,18 @@ public class AstronaviShipTests
 {
     static readonly Vector2 corner = AstronaviTemplate.AngoloAltoDx;
 
-    /// <summary>One wrap per call, tested top, bottom, right, left; a corner wraps y first.</summary>
+    /// <summary>One wrap per call for a ship past an edge, tested top, bottom, right, left; a corner wraps y first; on an edge is inside.</summary>
     [Theory]
-    [InlineData(1f, 5.5f, 1f, -5.5f)]
+    [InlineData(1f, 5.51f, 1f, -5.5f)]
     [InlineData(1f, 6f, 1f, -5.5f)]
-    [InlineData(-2f, -5.5f, -2f, 5.5f)]
-    [InlineData(9.4f, 1f, -9.4f, 1f)]
+    [InlineData(-2f, -5.6f, -2f, 5.5f)]
+    [InlineData(9.45f, 1f, -9.4f, 1f)]
     [InlineData(-9.6f, -1f, 9.4f, -1f)]
     [InlineData(9.6f, 5.7f, 9.6f, -5.5f)]
     [InlineData(-9.6f, -5.7f, -9.6f, 5.5f)]
     [InlineData(9.3f, 5.4f, 9.3f, 5.4f)]
+    [InlineData(1f, 5.5f, 1f, 5.5f)]
+    [InlineData(-9.4f, -5.5f, -9.4f, -5.5f)]
     public void The_arena_wraps_a_ship_to_the_far_edge(float x, float y, float wrappedX, float wrappedY)
     {
         // The table is written for these corners.
@@ -33,9 +35,12 @@ public class AstronaviShipTests
         Assert.Equal(x != wrappedX || y != wrappedY ? 0 : points, ship.trailAurea.PositionCount);
     }
 
-    /// <summary>Through a corner: y wraps this frame; x once the ship has moved back inside on y.</summary>
+    /// <summary>
+    /// Through a corner: y wraps in one frame, x in the next. A ship put on the far edges stays there through
+    /// frames that run no physics step, rather than wrapping straight back.
+    /// </summary>
     [Fact]
-    public void A_ship_through_a_corner_wraps_y_first_and_x_in_a_later_frame()
+    public void A_ship_through_a_corner_wraps_y_then_x_and_then_stays_on_the_far_edges()
     {
         using var spazio = new Spazio();
         spazio.StartMatch(2);
@@ -43,9 +48,10 @@ public class AstronaviShipTests
         ship.Transform.Position = new Vector3(9.6f, 5.6f, 0f);
         ship.Teletrasporto();
         Assert.Equal(new Vector3(9.6f, -5.5f, 0f), ship.Transform.Position);
-        ship.Transform.Position = new Vector3(9.7f, -5.4f, 0f);
         ship.Teletrasporto();
-        Assert.Equal(new Vector3(-9.4f, -5.4f, 0f), ship.Transform.Position);
+        Assert.Equal(new Vector3(-9.4f, -5.5f, 0f), ship.Transform.Position);
+        ship.Teletrasporto();
+        Assert.Equal(new Vector3(-9.4f, -5.5f, 0f), ship.Transform.Position);
     }
 
     /// <summary>
