@@ -1,19 +1,13 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Archery;
 
 /// <summary>Small building blocks the template's parts share.</summary>
 public static class ArcheryTemplateParts
 {
-    public static SceneObject Child(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj;
-    }
-
     public static Transform Point(Transform parent, string name, Vector3 position)
     {
         var obj = Child(name, parent);

@@ -76,7 +76,7 @@ public static class KnifeThrowControls
         // Which seat throws from a corner depends on the players count: the controller sets it.
         var button = SeatButton.Build(rect, null, KnifeThrowArt.Button(), buttonLook);
         var obj = rect.SceneObject;
-        var gray = KnifeThrowTemplate.Child("Gray", obj.Transform);
+        var gray = SceneParts.Child("Gray", obj.Transform);
         var grayRect = gray.AddComponent<RectTransform>();
         Stretch(grayRect);
         var cover = gray.AddComponent<Image>();
@@ -98,7 +98,7 @@ public static class KnifeThrowControls
     static GameTurnView Ring(Transform canvas, Player seat, KnifeThrowStations.Corner corner)
     {
         var holder = Placed(canvas, "Turn " + seat, corner, ButtonCentre(corner), new Vector2(RingSize));
-        var ring = KnifeThrowTemplate.Child("Ring", holder.Transform);
+        var ring = SceneParts.Child("Ring", holder.Transform);
         Stretch(ring.AddComponent<RectTransform>());
         var image = ring.AddComponent<Image>();
         image.Sprite = KnifeThrowArt.TurnRing();
@@ -115,7 +115,7 @@ public static class KnifeThrowControls
     /// <summary>A rect anchored at the corner, centred at <paramref name="centre"/> from it, turned half a turn at the top.</summary>
     static RectTransform Placed(Transform canvas, string name, KnifeThrowStations.Corner corner, Vector2 centre, Vector2 size)
     {
-        var rect = KnifeThrowTemplate.Child(name, canvas).AddComponent<RectTransform>();
+        var rect = SceneParts.Child(name, canvas).AddComponent<RectTransform>();
         var anchor = KnifeThrowStations.ViewportCorner(corner);
         rect.AnchorMin = rect.AnchorMax = anchor;
         rect.Pivot = new Vector2(0.5f, 0.5f);

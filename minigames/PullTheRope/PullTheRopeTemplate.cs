@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.PullTheRope;
 
@@ -200,12 +201,5 @@ public static class PullTheRopeTemplate
         var point = Child(name, parent).Transform;
         point.LocalPosition = position;
         return point;
-    }
-
-    internal static SceneObject Child(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj;
     }
 }

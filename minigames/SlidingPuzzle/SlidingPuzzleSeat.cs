@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
 using static Velmora.Quillmates.Common.UiRects;
 
@@ -17,9 +18,9 @@ public static class SlidingPuzzleSeat
 
     public static void Build(Transform root, Camera camera, Vector2 boardSize)
     {
-        var view = SlidingPuzzleTemplate.Child(root.SceneObject, "Red Finger");
+        var view = SceneParts.Child(root.SceneObject, "Red Finger");
         view.AddComponent<GameButtonView>().player = Player.RED;
-        var area = SlidingPuzzleTemplate.Child(view, "Area");
+        var area = SceneParts.Child(view, "Area");
         area.Layer = Layers.IgnoreRaycast;
         area.AddComponent<BoxCollider2D>().Size = boardSize;
         var touchable = area.AddComponent<Touchable>();
