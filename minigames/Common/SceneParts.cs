@@ -20,9 +20,11 @@ public static class SceneParts
     public static SceneObject Child(SceneObject parent, string name) => Child(name, parent.Transform);
 
     /// <summary>An empty object at <paramref name="position"/> in its parent, for a spot other parts are placed at.</summary>
-    public static Transform Point(SceneObject parent, string name, Vector3 position)
+    public static Transform Point(SceneObject parent, string name, Vector3 position) => Point(parent.Transform, name, position);
+
+    public static Transform Point(Transform parent, string name, Vector3 position)
     {
-        var obj = Child(name, parent.Transform);
+        var obj = Child(name, parent);
         obj.Transform.LocalPosition = position;
         return obj.Transform;
     }
