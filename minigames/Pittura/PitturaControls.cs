@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
 using static Velmora.Quillmates.Common.UiRects;
 
@@ -14,14 +15,13 @@ namespace Velmora.Quillmates.Pittura;
 public static class PitturaControls
 {
     const float JoystickSize = 260f;
-    /// <summary>The touch area's side over the ring's: clear of the close button in blue's corner.</summary>
-    const float TouchAreaScale = 1.04f;
-    /// <summary>Canvas units from the side and from the seat's edge to the joystick's centre.</summary>
+    /// <summary>Canvas units from the side and from the seat's edge to the joystick's centre: blue's ring stays clear of the close button.</summary>
     static readonly Vector2 joystickInset = new(180f, 310f);
     static readonly Vector2 scoreSize = new(224f, 80f);
     /// <summary>Just past the side column, in the band between the floor and the edge.</summary>
     static readonly Vector2 scoreInset = new(490f, 44f);
     const int ScoreFontSize = 50;
+    static readonly ScoreBadgeLook scoreLook = new(ScoreFontSize) { ValueLeft = 0.36f, ValueRight = 0.86f, ShadowAlpha = 0.45f };
     static readonly Vector2 timerSize = new(250f, 98f);
     const float TimerFromTop = 52f;
     const int TimerFontSize = 60;
@@ -32,86 +32,33 @@ public static class PitturaControls
 
     public static Built Build(Transform root)
     {
-        var canvasObject = new SceneObject("Controls");
-        canvasObject.Transform.SetParent(root, false);
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.SortingOrder = 5;
-        Stretch(canvas.RectTransform);
-
+        var canvas = SeatCanvas.Stretched("Controls", root);
         var joysticks = new Dictionary<Player, JoystickMobile>();
         foreach (var seat in Seats)
         {
-            var frame = Rect("Seat " + seat, canvas.RectTransform.Transform);
-            Stretch(frame);
-            if (IsTop(seat)) frame.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
+            var frame = SeatFrame("Seat " + seat, canvas.RectTransform.Transform, IsTop(seat));
             float side = seat is Player.YELLOW or Player.GREEN ? 1f : 0f;
-            joysticks[seat] = Joystick(frame, seat, side, canvas);
-            Score(frame, seat, side);
+            var view = Rect("Joystick " + seat, frame.Transform);
+            PlaceAlongEdge(view, side, joystickInset, Vector2.Zero);
+            joysticks[seat] = SeatJoystick.Build(view, seat, canvas, JoystickSize, PitturaArt.JoystickBase(seat), PitturaArt.JoystickKnob(seat));
+            var score = Rect("Score " + seat, frame.Transform);
+            PlaceAlongEdge(score, side, scoreInset, scoreSize);
+            SeatScoreBadge.Build(score, seat, PitturaArt.ScorePanel(seat), scoreLook);
+            var percent = Label(score, "%", ScoreFontSize * 2 / 3, new Vector2(0.8f, 0f), new Vector2(0.97f, 1f));
+            percent.Color = new Color(1f, 1f, 1f, 0.85f);
         }
         return new Built(joysticks, Timer(canvas.RectTransform.Transform));
     }
 
     public static bool IsTop(Player seat) => seat is Player.BLUE or Player.GREEN;
 
-    static JoystickMobile Joystick(RectTransform frame, Player seat, float side, Canvas canvas)
-    {
-        var view = Rect("Joystick " + seat, frame.Transform);
-        view.AnchorMin = view.AnchorMax = new Vector2(side, 0f);
-        view.Pivot = new Vector2(0.5f, 0.5f);
-        view.SizeDelta = new Vector2(JoystickSize * TouchAreaScale);
-        view.AnchoredPosition = new Vector2(side > 0f ? -joystickInset.X : joystickInset.X, joystickInset.Y);
-        view.SceneObject.AddComponent<GameJoystickView>().player = seat;
-
-        var joystick = view.SceneObject.AddComponent<JoystickMobile>();
-        joystick.canvas = canvas;
-        joystick.distanzaMassima = JoystickSize * 0.35f;
-
-        var area = Rect("Area", view.Transform);
-        Stretch(area);
-        area.SceneObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0f);
-        var grafica = Centred("Base", view.Transform, new Vector2(JoystickSize));
-        Picture(grafica, PitturaArt.JoystickBase(seat));
-        var knob = Centred("Knob", grafica.Transform, new Vector2(JoystickSize * 0.5f));
-        Picture(knob, PitturaArt.JoystickKnob(seat));
-        var limit = Centred("Reach", grafica.Transform, Vector2.Zero);
-        limit.AnchoredPosition = new Vector2(joystick.distanzaMassima, 0f);
-        var spento = Centred("Off", view.Transform, new Vector2(JoystickSize));
-        Picture(spento, PitturaArt.JoystickBase(seat)).Color = new Color(0.4f, 0.4f, 0.4f, 0.5f);
-        spento.SceneObject.SetActive(false);
-
-        joystick.triggerJoystick = area.SceneObject;
-        joystick.graficaJoystick = grafica.SceneObject;
-        joystick.manopola = knob;
-        joystick.limitatoreDistanzaMassima = limit;
-        joystick.inactiveJoystick = spento.SceneObject;
-        return joystick;
-    }
-
-    static void Score(RectTransform frame, Player seat, float side)
-    {
-        var rect = Rect("Score " + seat, frame.Transform);
-        rect.AnchorMin = rect.AnchorMax = new Vector2(side, 0f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = scoreSize;
-        rect.AnchoredPosition = new Vector2(side > 0f ? -scoreInset.X : scoreInset.X, scoreInset.Y);
-        Picture(rect, PitturaArt.ScorePanel(seat));
-        var value = Label(rect, "0", ScoreFontSize, new Vector2(0.36f, 0f), new Vector2(0.86f, 1f));
-        var percent = Label(rect, "%", ScoreFontSize * 2 / 3, new Vector2(0.8f, 0f), new Vector2(0.97f, 1f));
-        percent.Color = new Color(1f, 1f, 1f, 0.85f);
-
-        var view = rect.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
-    }
-
     static Text Timer(Transform canvas)
     {
         var rect = Rect("Timer", canvas);
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = timerSize;
-        rect.AnchoredPosition = new Vector2(0f, -TimerFromTop);
-        Picture(rect, PitturaArt.TimerBadge());
+        Place(rect, new Vector2(0.5f, 1f), new Vector2(0f, -TimerFromTop), timerSize);
+        var badge = rect.SceneObject.AddComponent<Image>();
+        badge.Sprite = PitturaArt.TimerBadge();
+        badge.RaycastTarget = false;
         return Label(rect, "0", TimerFontSize, new Vector2(0.38f, 0f), new Vector2(0.95f, 1f));
     }
 
@@ -134,22 +81,5 @@ public static class PitturaControls
         shadow.EffectColor = new Color(0f, 0f, 0f, 0.45f);
         shadow.EffectDistance = new Vector2(3f, -4f);
         return text;
-    }
-
-    static Image Picture(RectTransform rect, Sprite sprite)
-    {
-        var image = rect.SceneObject.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.RaycastTarget = false;
-        return image;
-    }
-
-    static RectTransform Centred(string name, Transform parent, Vector2 size)
-    {
-        var rect = Rect(name, parent);
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = Vector2.Zero;
-        return rect;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.Pittura;
 
 namespace Velmora.Quillmates.Minigames.Tests.Pittura;
@@ -24,12 +25,12 @@ public class PitturaComputerTests
         while (decisions.Count < 3)
         {
             pavimento.Game.Frame();
-            t += Pavimento.FrameTime;
+            t += MatchStage<ControllerPittura>.FrameTime;
             if (blue.timerCPU == 0f) decisions.Add(t);
         }
 
         Assert.All(decisions.Zip(decisions.Skip(1), (a, b) => b - a).Prepend(decisions[0]),
-            gap => Assert.InRange(gap, period - 1e-3f, period + Pavimento.FrameTime * 1.5f));
+            gap => Assert.InRange(gap, period - 1e-3f, period + MatchStage<ControllerPittura>.FrameTime * 1.5f));
     }
 
     /// <summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Minigames.Tests.Common;
+using Velmora.Quillmates.Pittura;
 
 namespace Velmora.Quillmates.Minigames.Tests.Pittura;
 
@@ -29,7 +31,7 @@ public class PitturaMatchTests
                     break;
                 }
             pavimento.Game.Frame();
-            t += Pavimento.FrameTime;
+            t += MatchStage<ControllerPittura>.FrameTime;
         }
 
         Assert.True(level.vinto);
@@ -66,7 +68,7 @@ public class PitturaMatchTests
 
         Assert.Equal(6 * 4, control.Version - readsAtStart);
         Assert.Equal(["5", "4", "3", "2", "1", "0"], labels);
-        Assert.InRange(frames * Pavimento.FrameTime, 5f - 0.05f, 5f + 0.15f);
+        Assert.InRange(frames * MatchStage<ControllerPittura>.FrameTime, 5f - 0.05f, 5f + 0.15f);
         Assert.True(level.vinto);
         Assert.False(level.canTap);
         pavimento.Run(1f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.Pittura;
 
 namespace Velmora.Quillmates.Minigames.Tests.Pittura;
@@ -25,7 +26,7 @@ public class PitturaPowerUpTests
 
         int frames = 0;
         while (!level.powerUpInGame && frames < 200) { pavimento.Game.Frame(); frames++; }
-        Assert.InRange(frames * Pavimento.FrameTime, 1f, 1.05f);
+        Assert.InRange(frames * MatchStage<ControllerPittura>.FrameTime, 1f, 1.05f);
         Assert.True(powerUp.attivo);
         Assert.True(powerUp.SceneObject.ActiveSelf);
         var at = powerUp.Transform.Position;
