@@ -110,9 +110,7 @@ public static class PitturaRollers
         roller.linearDragDurantePowerUp = LinearDragDurantePowerUp;
         roller.velocitaMassimaDurantePowerUp = VelocitaMassimaDurantePowerUp;
         roller.larghezzaTraccia = LunghezzaRullo;
-
-        joystick.eventoOnKeep.AddPersistentListener(roller, static (r, direzione) => r.Muovi(direzione));
-        joystick.eventoOnRelease.AddPersistentListener(roller, static r => r.OnRelease());
+        roller.joystick = joystick;
         return roller;
     }
 }

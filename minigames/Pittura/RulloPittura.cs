@@ -28,6 +28,8 @@ public sealed partial class RulloPittura : Component, ITriggerHandler2D
     /// <summary>Texture scroll per unit of stick.</summary>
     public float velocitaRotazioneTexture;
     public ControllerPittura? controller;
+    /// <summary>The seat's joystick: its hold drives <see cref="Muovi"/>, its release <see cref="OnRelease"/>.</summary>
+    public JoystickMobile? joystick;
     public Rigidbody2D? myRigid;
     /// <summary>The roller's body; its forward axis is the drive direction.</summary>
     public Transform? meshRullo;
@@ -61,6 +63,19 @@ public sealed partial class RulloPittura : Component, ITriggerHandler2D
 
     /// <summary>Seconds of a scale change of the grow power-up.</summary>
     const float TempoScala = 0.3f;
+
+    // Bound here rather than authored, so the joystick's every-frame event allocates nothing.
+    protected override void Awake()
+    {
+        joystick?.eventoOnKeep.AddListener(Muovi);
+        joystick?.eventoOnRelease.AddListener(OnRelease);
+    }
+
+    protected override void OnDestroy()
+    {
+        joystick?.eventoOnKeep.RemoveListener(Muovi);
+        joystick?.eventoOnRelease.RemoveListener(OnRelease);
+    }
 
     protected override void Start() => StartRoutine(Avvio());
 
