@@ -27,7 +27,11 @@ public partial class BigPile : Pile, IPointerDownHandler
     /// <summary>How many cards a press turns over, less one: the difficulty's index.</summary>
     static int Difficulty => (int)Controller.impostazioneDifficolta;
 
-    public void OnPointerDown(PointerEventData eventData) => Press(eventData.Position);
+    /// <summary>The waste's cards lie under the stock in the tree: a press on one bubbles up here and is not the stock's.</summary>
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (eventData.PointerCurrentRaycast.SceneObject == SceneObject) Press(eventData.Position);
+    }
 
     public void Press(Vector2 pointer)
     {

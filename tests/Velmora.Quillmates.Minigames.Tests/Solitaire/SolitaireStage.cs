@@ -1,0 +1,166 @@
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Velmora.Engine;
+using Velmora.Platform;
+using Velmora.Quillmates.Solitaire;
+using Velmora.Shared;
+using Velmora.Tovask;
+
+namespace Velmora.Quillmates.Minigames.Tests.Solitaire;
+
+/// <summary>
+/// The patience on the match screen, headless: the match host with its countdown and victory views, an
+/// event system for the stock's presses, sounds, level tracking to a fake metrics transport and the
+/// game's template. The mouse is the pointer; frames are 0.02 s.
+/// </summary>
+internal sealed class SolitaireStage : IDisposable
+{
+    public const float FrameTime = 0.02f;
+
+    public SolitaireStage(int seed = 7)
+    {
+        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
+        Services.Config.trackingsLogstashSampling = 0;
+        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
+        GameRandom.InitState(seed);
+        new SolitaireGame().RegisterTemplate();
+
+        new SceneObject("Sounds").AddComponent<AudioManager>();
+        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
+        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
+        Host = MatchScreenSetup.Build(canvas.Transform);
+        MatchOverlaySetup.BuildCountdown(Host.Transform);
+        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
+        VictoryViewsSetup.Build(Host.Transform);
+        Host.UpdateReferences();
+        new SceneObject("MainView").AddComponent<MainView>();
+        Game.Frame();
+    }
+
+    public ServicesGame Services { get; }
+
+    public TestGame Game => Services.Game;
+
+    public GameView Host { get; }
+
+    public SolitaireController Level => Host.game ? Host.game!.GetComponent<SolitaireController>()! : throw new InvalidOperationException("no match is on");
+
+    public BigPile Stock => Level.bigPile!;
+
+    public GamePile Pile(int column) => Level.gamePiles[column];
+
+    public TargetPile Foundation(Suit suit) => Level.targetPiles.First(f => f.suit == suit);
+
+    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
+        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
+        .Where(action => action.Length > 0);
+
+    public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name);
+
+    public int Played(string clip) => SoundsPlayed.Count(name => name == clip);
+
+    public int Score => Host.scores!.Get(Player.RED);
+
+    /// <summary>Starts a match; <paramref name="order"/>, when given, is the deck as the deal reads it (piles 1 to 7, then the stock).</summary>
+    public SolitaireController StartMatch(Difficulty difficulty = Difficulty.Easy, IReadOnlyList<(int Number, Suit Suit)>? order = null)
+    {
+        Host.UpdateDifficulty(difficulty);
+        var info = new GameInfo { id = SolitaireGame.GameId, supports1 = true };
+        var start = Host.StartRoutine(Host.StartGameCo(info, 1));
+        Game.RunUntil(() => !start.IsRunning, maxFrames: 10);
+        Game.Frame();
+        if (order is not null) Level.shuffleKey = KeysFor(order);
+        return Level;
+    }
+
+    /// <summary>Starts a match and runs through the countdown and the deal.</summary>
+    public SolitaireController Ready(Difficulty difficulty = Difficulty.Easy, IReadOnlyList<(int Number, Suit Suit)>? order = null)
+    {
+        var level = StartMatch(difficulty, order);
+        Game.RunUntil(() => level.canTap && level.gamePiles[6].Count == 7 && level.GetCard(level.gamePiles[6].GetPileEnd()!) is { isRevealed: true }, maxFrames: 600);
+        Settle();
+        return level;
+    }
+
+    /// <summary>
+    /// Keys that sort the new deck (suit by suit, ace to king) into <paramref name="order"/>; cards left
+    /// out follow in deck order.
+    /// </summary>
+    public static Func<float> KeysFor(IReadOnlyList<(int Number, Suit Suit)> order)
+    {
+        var keys = new float[52];
+        for (int i = 0; i < 52; i++) keys[i] = 1f + i / 52f;
+        for (int i = 0; i < order.Count; i++) keys[(int)order[i].Suit * 13 + order[i].Number - 1] = i / 52f;
+        int next = 0;
+        return () => keys[next++ % 52];
+    }
+
+    /// <summary>Runs until nothing on the table is locked or moving.</summary>
+    public void Settle() => Game.RunUntil(() => !Busy(), maxFrames: 600);
+
+    bool Busy()
+    {
+        var level = Level;
+        if (level.bigPile!.locked) return true;
+        foreach (var pile in level.gamePiles) if (pile.locked) return true;
+        foreach (var pile in level.targetPiles) if (pile.locked) return true;
+        foreach (var card in level.cardObjects.Values) if (card && card.locked) return true;
+        return false;
+    }
+
+    public Card CardOf(int number, Suit suit) =>
+        Level.cardObjects.First(entry => entry.Key.number == number && entry.Key.suit == suit).Value;
+
+    public Card End(int column) => Level.GetCard(Pile(column).GetPileEnd()!)!;
+
+    public Card WasteTop => Level.GetCard(Stock.cards![Stock.window.Y])!;
+
+    /// <summary>The canvas point of a world point.</summary>
+    public Vector2 OnScreen(Vector3 world)
+    {
+        var p = Level.myCamera!.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>A card's top strip, which shows even under the cards fanned over it.</summary>
+    public Vector2 OnScreen(Card card) => OnScreen(card.Transform.Position + new Vector3(0f, 0.85f, 0f));
+
+    public void PressStock()
+    {
+        Game.Input.PressMouse(OnScreen(Stock.Transform.Position));
+        Game.Frame();
+        Game.Input.ReleaseMouse();
+        Game.Frame();
+        Settle();
+    }
+
+    /// <summary>Presses and lets go a frame later on the same point.</summary>
+    public void Tap(Card card)
+    {
+        Game.Input.PressMouse(OnScreen(card));
+        Game.Frame();
+        Game.Input.ReleaseMouse();
+        Game.Frame();
+        Settle();
+    }
+
+    /// <summary>Presses on the card, glides to <paramref name="to"/> (a world point for the card's centre) over <paramref name="frames"/> frames and lets go.</summary>
+    public void Drag(Card card, Vector3 to, int frames = 15)
+    {
+        var from = OnScreen(card);
+        var grip = card.Transform.Position + new Vector3(0f, 0.85f, 0f) - card.Transform.Position;
+        var target = OnScreen(to + grip);
+        Game.Input.PressMouse(from);
+        Game.Frame();
+        for (int i = 1; i <= frames; i++)
+        {
+            Game.Input.MoveMouse(Vector2.Lerp(from, target, i / (float)frames));
+            Game.Frame();
+        }
+        Game.Input.ReleaseMouse();
+        Game.Frame();
+        Settle();
+    }
+
+    public void Dispose() => Services.Dispose();
+}
