@@ -95,6 +95,19 @@ internal sealed class SolitaireStage : IDisposable
         return () => keys[next++ % 52];
     }
 
+    /// <summary>
+    /// A deck order whose tableau piles end in <paramref name="ends"/> (pile 1 first) and whose stock starts
+    /// with <paramref name="stock"/>; every other card fills the other places in deck order.
+    /// </summary>
+    public static (int, Suit)[] Deal((int, Suit)[] ends, (int, Suit)[]? stock = null)
+    {
+        var order = new (int, Suit)?[52];
+        for (int k = 0; k < ends.Length; k++) order[(k + 1) * (k + 2) / 2 - 1] = ends[k];
+        for (int i = 0; i < (stock?.Length ?? 0); i++) order[28 + i] = stock![i];
+        var rest = new Queue<(int, Suit)>(Enumerable.Range(0, 52).Select(i => (i % 13 + 1, (Suit)(i / 13))).Where(c => !order.Contains(c)));
+        return order.Select(c => c ?? rest.Dequeue()).ToArray();
+    }
+
     /// <summary>Runs until nothing on the table is locked or moving.</summary>
     public void Settle() => Game.RunUntil(() => !Busy(), maxFrames: 600);
 
