@@ -15,15 +15,18 @@ public static class SolitaireSeat
     static readonly Vector2 panelCentre = new(150f, 90f);
     const int ScoreFontSize = 64;
 
-    public static void Build(Transform root, Camera camera, Vector2 tableSize)
+    /// <param name="area">The finger's reach in world units: the table short of the close button's strip, whose
+    /// button would otherwise be the finger's only step target.</param>
+    public static void Build(Transform root, Camera camera, Rect area)
     {
         var view = SolitaireTemplate.Child(root.SceneObject, "Red Finger");
         view.AddComponent<GameButtonView>().player = Player.RED;
-        var area = SolitaireTemplate.Child(view, "Area");
+        var areaObject = SolitaireTemplate.Child(view, "Area");
         // Off the layers the table's point queries read, so it never hides a card.
-        area.Layer = Layers.IgnoreRaycast;
-        area.AddComponent<BoxCollider2D>().Size = tableSize;
-        var touchable = area.AddComponent<Touchable>();
+        areaObject.Layer = Layers.IgnoreRaycast;
+        areaObject.Transform.LocalPosition = new Vector3(area.center, 0f);
+        areaObject.AddComponent<BoxCollider2D>().Size = area.size;
+        var touchable = areaObject.AddComponent<Touchable>();
         touchable.telecamera = camera;
         touchable.layerMask = 1 << Layers.IgnoreRaycast;
         touchable.permettiSoloTocchiVirtuali = true;

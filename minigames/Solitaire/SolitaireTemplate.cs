@@ -50,6 +50,9 @@ public static class SolitaireTemplate
     /// <summary>A short, wide view looks up to keep the top row in sight.</summary>
     public const float YOffsetFor3 = 2f, YOffsetFor4d9 = 0f;
 
+    /// <summary>Red's finger roams the whole view but the strip of the close button at the right.</summary>
+    public static readonly Rect FingerArea = Rect.MinMaxRect(-9.8f, -5.5f, 7.6f, 5.5f);
+
     public const int TableOrder = -20;
     public const int SlotOrder = 0;
     public const int WinOrder = 3000;
@@ -83,7 +86,7 @@ public static class SolitaireTemplate
         for (int i = 0; i < 7; i++) controller.gamePiles.Add(Tableau(root, i));
 
         controller.winParticle = SolitaireParticles.Build(root.Transform, 8f, -5.6f, WinOrder);
-        SolitaireSeat.Build(root.Transform, camera, new Vector2(20f, 11f));
+        SolitaireSeat.Build(root.Transform, camera, FingerArea);
         root.SetActive(true);
         return root;
     }
