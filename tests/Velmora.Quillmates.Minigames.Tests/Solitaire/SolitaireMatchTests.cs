@@ -66,6 +66,13 @@ public class SolitaireMatchTests
         // The last waste card home starts the auto-finish: the queen, then the two kings fly.
         Assert.True(level.isEnding);
         Assert.True(level.winParticle!.ActiveSelf);
+        // Presses do nothing while the cards fly.
+        Assert.False(level.canTap);
+        var king = stage.CardOf(13, Suit.DIAMONDS);
+        stage.Game.Input.PressMouse(stage.OnScreen(king));
+        stage.Game.Frame();
+        Assert.False(king.locked);
+        stage.Game.Input.ReleaseMouse();
         stage.Game.RunUntil(() => stage.LevelActions.Contains("level_finished"), maxFrames: 600);
 
         Assert.All(level.targetPiles, f => Assert.Equal(13, f.Count));

@@ -199,4 +199,25 @@ public class SolitaireTableTests
         stage.Settle();
         Assert.Equal("5 HEARTS", stage.Pile(1).GetPileEnd()!.ToString());
     }
+
+    [Fact]
+    public void Leaving_mid_drag_leaves_the_next_match_its_own_controller_and_taking_presses()
+    {
+        using var stage = new SolitaireStage();
+        var first = stage.Ready(order: SolitaireStage.Deal([(1, S), (6, S), (6, C), (5, H), (9, D), (10, D), (12, D)]));
+        stage.Game.Input.PressMouse(stage.OnScreen(stage.CardOf(1, S)));
+        stage.Game.Frames(3);
+        Assert.True(stage.CardOf(1, S).locked);
+        stage.Host.Exit();
+        stage.Game.Input.ReleaseMouse();
+        stage.Game.RunUntil(() => !stage.Host.game, maxFrames: 300);
+        Assert.Null(SolitaireController.instance);
+
+        var second = stage.Ready(order: SolitaireStage.Deal([(1, S), (6, S), (6, C), (5, H), (9, D), (10, D), (12, D)]));
+        Assert.NotSame(first, second);
+        Assert.Same(second, SolitaireController.instance);
+        stage.Tap(stage.CardOf(1, S));
+        Assert.Equal(1, stage.Foundation(S).Count);
+        Assert.Equal(10, stage.Score);
+    }
 }
