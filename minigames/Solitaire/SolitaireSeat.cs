@@ -1,12 +1,13 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.Solitaire;
 
 /// <summary>
-/// Red's side of the table: the score at the bottom left, and a touch area over the whole table inside
+/// Red's side of the table: the score at the bottom left, and a touch area over the table inside
 /// red's button view, so the desktop gives red's keys a finger; its press is the table's pointer.
 /// </summary>
 public static class SolitaireSeat
@@ -31,35 +32,13 @@ public static class SolitaireSeat
         touchable.layerMask = 1 << Layers.IgnoreRaycast;
         touchable.permettiSoloTocchiVirtuali = true;
 
-        var canvasObject = new SceneObject("Seats");
-        canvasObject.Transform.SetParent(root, false);
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.SortingOrder = 5;
+        var canvas = SeatCanvas.Stretched("Seats", root);
         var rect = Rect("Score RED", canvas.RectTransform.Transform);
         rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
         rect.Pivot = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = panelSize;
         rect.AnchoredPosition = panelCentre;
-        var panel = rect.SceneObject.AddComponent<Image>();
-        panel.Sprite = SolitaireArt.ScorePanel();
-        panel.RaycastTarget = false;
-
-        var valueRect = Rect("Value", rect.Transform);
-        valueRect.AnchorMin = new Vector2(0.42f, 0f);
-        valueRect.AnchorMax = new Vector2(0.95f, 1f);
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueRect.SceneObject.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = ScoreFontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Color = Color.white;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        value.VerticalOverflow = VerticalWrapMode.Overflow;
-        value.RaycastTarget = false;
-
-        var score = rect.SceneObject.AddComponent<GameScoreView>();
-        score.player = Player.RED;
-        score.valueText = value;
+        // The number sits right of the star painted on the panel.
+        SeatScoreBadge.Build(rect, Player.RED, SolitaireArt.ScorePanel(), new ScoreBadgeLook(ScoreFontSize) { ValueLeft = 0.42f, ValueRight = 0.95f });
     }
 }

@@ -41,21 +41,21 @@ public class SolitaireMatchTests
         stage.Drag(stage.End(1), stage.Pile(0).Transform.Position - new Vector3(0f, 0.5f, 0f));
         Assert.Equal(2, stage.Pile(0).Count);
         Assert.True(stage.End(1).isRevealed);
-        Assert.Equal(0, stage.Score);
+        Assert.Equal(0, stage.RedScore);
 
         // Each tap sends the end card home and turns up the one below.
         foreach (var (column, cards) in new[] { (6, 7), (5, 6), (4, 5), (3, 4), (2, 3) })
             for (int i = 0; i < cards; i++) stage.Tap(stage.End(column));
         Assert.Equal(13, stage.Foundation(Suit.CLUBS).Count);
         Assert.Equal(12, stage.Foundation(Suit.SPADES).Count);
-        Assert.Equal(250, stage.Score);
+        Assert.Equal(250, stage.RedScore);
 
         // Through the whole stock unplayed, then turned back over: three shown cards and the pass cost.
         for (int i = 0; i < 24; i++) stage.PressStock();
         Assert.True(stage.Stock.restartSprite!.ActiveSelf);
         stage.PressStock();
         Assert.Equal(StockWindow.Empty, stage.Stock.window);
-        Assert.Equal(250 + 3 * SolitaireTemplate.RevealCard + SolitaireTemplate.ResetBigPile[0], stage.Score);
+        Assert.Equal(250 + 3 * SolitaireTemplate.RevealCard + SolitaireTemplate.ResetBigPile[0], stage.RedScore);
 
         for (int i = 0; i < 24; i++)
         {
@@ -79,7 +79,7 @@ public class SolitaireMatchTests
         Assert.All(level.gamePiles, p => Assert.Equal(0, p.Count));
         int expected = 52 * SolitaireTemplate.ReachTargetPile + 3 * SolitaireTemplate.RevealCard + SolitaireTemplate.ResetBigPile[0];
         Assert.Equal(expected, level.score);
-        Assert.Equal(expected, stage.Score);
+        Assert.Equal(expected, stage.RedScore);
         Assert.Equal(["level_begin", "level_finished"], stage.LevelActions);
         Assert.Equal(1, stage.Played("solitaire/win"));
         Assert.Equal(1, stage.Played("solitaire/recycle"));

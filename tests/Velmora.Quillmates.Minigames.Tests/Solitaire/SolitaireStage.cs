@@ -1,49 +1,16 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
 using Velmora.Quillmates.Solitaire;
-using Velmora.Shared;
-using Velmora.Tovask;
+using Velmora.Quillmates.Minigames.Tests.Common;
 
 namespace Velmora.Quillmates.Minigames.Tests.Solitaire;
 
 /// <summary>
-/// The patience on the match screen, headless: the match host with its countdown and victory views, an
-/// event system for the stock's presses, sounds, level tracking to a fake metrics transport and the
-/// game's template. The mouse is the pointer; frames are 0.02 s.
+/// The patience on the headless match screen. The mouse is the pointer; frames are 0.02 s.
 /// </summary>
-internal sealed class SolitaireStage : IDisposable
+internal sealed class SolitaireStage : MatchStage<SolitaireController>
 {
-    public const float FrameTime = 0.02f;
-
-    public SolitaireStage(int seed = 7)
-    {
-        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new SolitaireGame().RegisterTemplate();
-
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(Host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        Host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        Game.Frame();
-    }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public SolitaireController Level => Host.game ? Host.game!.GetComponent<SolitaireController>()! : throw new InvalidOperationException("no match is on");
+    public SolitaireStage(int seed = 7) : base(new SolitaireGame(), seed) { }
 
     public BigPile Stock => Level.bigPile!;
 
@@ -51,24 +18,16 @@ internal sealed class SolitaireStage : IDisposable
 
     public TargetPile Foundation(Suit suit) => Level.targetPiles.First(f => f.suit == suit);
 
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
-
     public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name);
 
     public int Played(string clip) => SoundsPlayed.Count(name => name == clip);
 
-    public int Score => Host.scores!.Get(Player.RED);
+    public int RedScore => Score(Player.RED);
 
     /// <summary>Starts a match; <paramref name="order"/>, when given, is the deck as the deal reads it (piles 1 to 7, then the stock).</summary>
     public SolitaireController StartMatch(Difficulty difficulty = Difficulty.Easy, IReadOnlyList<(int Number, Suit Suit)>? order = null)
     {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = SolitaireGame.GameId, supports1 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, 1));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 10);
-        Game.Frame();
+        StartMatch(Info(SolitaireGame.GameId, two: false, three: false, four: false, teams: false), 1, difficulty);
         if (order is not null) Level.shuffleKey = KeysFor(order);
         return Level;
     }
@@ -175,5 +134,4 @@ internal sealed class SolitaireStage : IDisposable
         Settle();
     }
 
-    public void Dispose() => Services.Dispose();
 }

@@ -48,14 +48,14 @@ public class SolitaireStockTests
         Assert.Equal(before, stage.Stock.cards);
         Assert.True(Vector3.Distance(slot0, shown[2].Transform.Position) < 1e-4f);
         Assert.False(stage.Stock.locked || shown[2].locked);
-        Assert.Equal(0, stage.Score);
+        Assert.Equal(0, stage.RedScore);
 
         // Played onto the red 5: the card below slides back into view, one more shows from under it.
         stage.Drag(shown[2], stage.Pile(3).Transform.Position - new Vector3(0f, 3 * level.hiddenDistance + level.verticalDistance, 0f));
         Assert.Equal("4 CLUBS", stage.Pile(3).GetPileEnd()!.ToString());
         Assert.Equal(new StockWindow(0, 1), stage.Stock.window);
         Assert.True(shown[1].boxCollider2D!.Enabled);
-        Assert.Equal(SolitaireTemplate.ReachGamePile, stage.Score);
+        Assert.Equal(SolitaireTemplate.ReachGamePile, stage.RedScore);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public class SolitaireStockTests
         Assert.Empty(stage.Stock.runningRoutines);
         // Ten, less three shown cards, less the Hard pass, floored at 0; red's score is the same.
         Assert.Equal(Math.Max(0, 10 + 3 * SolitaireTemplate.RevealCard + SolitaireTemplate.ResetBigPile[2]), level.score);
-        Assert.Equal(level.score, stage.Score);
+        Assert.Equal(level.score, stage.RedScore);
 
         stage.PressStock();
         Assert.Equal(order.Take(3), stage.Stock.cards!.Take(3));
@@ -95,7 +95,7 @@ public class SolitaireStockTests
         using var stage = new SolitaireStage();
         var level = stage.Ready(Difficulty.Easy, SolitaireStage.Deal([(13, S), (6, S), (6, C), (5, H), (2, H), (10, D), (1, S)], [(12, H), (9, C)]));
         var steps = new List<int>();
-        void Note() { steps.Add(level.score); Assert.Equal(level.score, stage.Score); }
+        void Note() { steps.Add(level.score); Assert.Equal(level.score, stage.RedScore); }
 
         stage.PressStock();
         stage.Tap(stage.WasteTop); // waste to tableau: the queen onto the king

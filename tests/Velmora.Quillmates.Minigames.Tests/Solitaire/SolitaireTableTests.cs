@@ -45,7 +45,7 @@ public class SolitaireTableTests
         Assert.Equal(top - level.verticalDistance, jack.Transform.LocalPosition.Y, 3);
         Assert.Same(stage.Pile(3), jack.currentPile);
         Assert.False(queen.locked || jack.locked || stage.Pile(0).locked || stage.Pile(3).locked);
-        Assert.Equal(0, stage.Score);
+        Assert.Equal(0, stage.RedScore);
     }
 
     public static TheoryData<float, float, float, bool, int> Drops => new()
@@ -112,7 +112,7 @@ public class SolitaireTableTests
 
         Assert.Equal(tap ? 1 : 0, stage.Foundation(S).Count);
         Assert.Equal(tap ? 0 : 1, stage.Pile(0).Count);
-        Assert.Equal(tap ? 10 : 0, stage.Score);
+        Assert.Equal(tap ? 10 : 0, stage.RedScore);
         if (!tap) Assert.Equal(Vector3.Zero, ace.Transform.LocalPosition);
     }
 
@@ -136,7 +136,7 @@ public class SolitaireTableTests
         stage.Tap(stage.CardOf(1, S)); // off the foundation: onto the red 2
         Assert.Equal(0, spades.Count);
         Assert.Equal("1 SPADES", stage.Pile(4).GetPileEnd()!.ToString());
-        Assert.Equal(10 - 10, stage.Score);
+        Assert.Equal(10 - 10, stage.RedScore);
 
         // Nothing takes the ace of hearts on the tableau now, and a stack never goes home: it stays.
         stage.Tap(stage.CardOf(2, S));
@@ -218,6 +218,6 @@ public class SolitaireTableTests
         Assert.Same(second, SolitaireController.instance);
         stage.Tap(stage.CardOf(1, S));
         Assert.Equal(1, stage.Foundation(S).Count);
-        Assert.Equal(10, stage.Score);
+        Assert.Equal(10, stage.RedScore);
     }
 }
