@@ -27,19 +27,8 @@ public class SolitaireDragBenchmark
     [IterationSetup]
     public void Setup()
     {
-        EngineLog.ConsoleEnabled = false;
         services = new ServicesGame(frameTime: 1f / 60f);
-        new SceneObject("Audio").AddComponent<AudioManager>();
-        var host = QuillmatesScenes.BuildMatchScreen(new SceneObject("Canvas").AddComponent<Canvas>().Transform);
-        var game = new SolitaireGame();
-        game.RegisterTemplate();
-        Game.Frame();
-
-        host.StartRoutine(host.StartGameCo(new GameInfo { id = game.Id, supports1 = true }, 1));
-        Game.RunUntil(() => host.game != null, maxFrames: 10);
-        var level = host.game!.GetComponent<SolitaireController>()!;
-        Game.RunUntil(() => level.canTap && level.gamePiles[6].Count == 7 && level.GetCard(level.gamePiles[6].GetPileEnd()!) is not null, maxFrames: 2000);
-        Game.Frames(5);
+        var level = SolitaireBench.Deal(services);
         camera = level.myCamera!;
         var card = level.GetCard(level.gamePiles[0].GetPileEnd()!)!;
         start = camera.WorldToScreenPoint(card.Transform.Position);

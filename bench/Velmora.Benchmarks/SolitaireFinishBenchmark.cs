@@ -26,24 +26,11 @@ public class SolitaireFinishBenchmark
     [IterationSetup]
     public void Setup()
     {
-        EngineLog.ConsoleEnabled = false;
         services = new ServicesGame(frameTime: 1f / 60f);
-        new SceneObject("Audio").AddComponent<AudioManager>();
-        var host = QuillmatesScenes.BuildMatchScreen(new SceneObject("Canvas").AddComponent<Canvas>().Transform);
-        var game = new SolitaireGame();
-        game.RegisterTemplate();
-        Game.Frame();
-
-        var info = new GameInfo { id = game.Id, supports1 = true };
-        host.StartRoutine(host.StartGameCo(info, 1));
-        Game.RunUntil(() => host.game != null, maxFrames: 10);
-        var level = host.game!.GetComponent<SolitaireController>()!;
         // The stock holds the hearts and the diamonds to the jack; the tableau the rest, each pile falling
         // towards its end, so the cards leave in one chain from the last pile back to the first.
         int next = 0;
-        level.shuffleKey = () => { int i = next++; return i < 24 ? 1000f + i : -i; };
-        Game.RunUntil(() => level.canTap && level.gamePiles[6].Count == 7 && level.GetCard(level.gamePiles[6].GetPileEnd()!) is not null, maxFrames: 2000);
-        Game.Frames(5);
+        var level = SolitaireBench.Deal(services, () => { int i = next++; return i < 24 ? 1000f + i : -i; });
 
         var stock = level.bigPile!.cards!;
         foreach (var foundation in level.targetPiles)

@@ -18,8 +18,6 @@ public partial class BigPile : Pile, IPointerDownHandler
     public SceneObject? restartSprite;
     [NotAuthored] public Dictionary<CardInfo, CardMove> runningRoutines = new();
 
-    public override void Prepare() { }
-
     public override void Setup(List<CardInfo>? initialCards) => cards = initialCards;
 
     public override bool IsBigPile() => true;

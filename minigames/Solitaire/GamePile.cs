@@ -16,8 +16,6 @@ public class GamePile : Pile
     public Color defaultColor = Color.white;
     public Color highlightColor = Color.white;
 
-    public override void Prepare() { }
-
     public override void Setup(List<CardInfo>? initialCards) => cards = initialCards;
 
     public override bool IsGamePile() => true;

@@ -15,6 +15,7 @@ public class Pile : Component
 
     protected override void Awake() => Prepare();
 
+    /// <summary>A tableau pile and the stock hold no list until the deal; a foundation starts empty.</summary>
     public virtual void Prepare() => Setup(null);
 
     public virtual void Setup(List<CardInfo>? initialCards) => cards = new List<CardInfo>();
