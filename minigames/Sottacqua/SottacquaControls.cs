@@ -14,9 +14,9 @@ public static class SottacquaControls
 {
     const float JoystickSize = 240f;
     /// <summary>Canvas units from the side and from the seat's edge to the joystick's centre.</summary>
-    static readonly Vector2 joystickInset = new(190f, 180f);
+    static readonly Vector2 joystickInset = new(230f, 230f);
     static readonly Vector2 scoreSize = new(230f, 92f);
-    static readonly Vector2 scoreInset = new(440f, 64f);
+    static readonly Vector2 scoreInset = new(490f, 64f);
     const int ScoreFontSize = 60;
 
     public static readonly Player[] Seats = [Player.RED, Player.BLUE, Player.GREEN, Player.YELLOW];
