@@ -9,7 +9,7 @@ namespace Velmora.Quillmates.Sottacqua;
 /// faces. The screen's left edge pushes it along; corals and piranhas cost its seat's life, and at no life
 /// left it goes out. In a one-player match the computer steers the blue fish from gate to gate.
 /// </summary>
-public partial class PesceSottacqua : Component, ICollisionHandler2D
+public partial class PesceSottacqua : Component
 {
     public enum TipoDanno
     {
@@ -156,6 +156,7 @@ public partial class PesceSottacqua : Component, ICollisionHandler2D
 
     protected override void FixedUpdate()
     {
+        Contatti();
         if (IsCPU && controller is { canTap: true, inizializzato: true } && isAlive) GuidaCPU();
         LimitaVelocita();
         if (!rigidbodyPesce || controller?.posizioneBordoSinistro is not { } bordo) return;

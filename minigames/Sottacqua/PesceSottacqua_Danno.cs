@@ -10,20 +10,28 @@ public partial class PesceSottacqua
     const int CanaleMorso = 0;
     const int CanaleBolla = 4;
 
-    public void OnCollisionEnter2D(Collision2D collision) => Contatto(collision);
+    readonly List<Collider2D> toccati = new(8);
 
-    public void OnCollisionStay2D(Collision2D collision) => Contatto(collision);
-
-    /// <summary>Heard every step of a touch; the hurt state alone spaces the hits.</summary>
-    void Contatto(Collision2D collision)
+    /// <summary>
+    /// Every step, each solid collider the fish touched in the last one; the hurt state alone spaces the hits.
+    /// Polled rather than heard, so four fish along the reef make no contact reports to collect.
+    /// </summary>
+    void Contatti()
     {
-        if (!isAlive || controller is not { canTap: true }) return;
-        var altro = collision.SceneObject;
-        var contatto = collision.ContactCount > 0 ? collision.GetContact(0).Point : Vector2.Zero;
-        var posizione = collision.Transform.Position;
-        if (altro.CompareTag(TagPirana)) PrendiDanno(dannoPirana, posizione, new Vector3(contatto, 0f), TipoDanno.Pirana);
-        else if (altro.CompareTag(TagCorallo)) PrendiDanno(dannoCorallo, posizione, new Vector3(contatto, 0f), TipoDanno.Corallo);
-        else if (altro.CompareTag(TagBolla)) suonoBolla.Play(1f, 0.2f, 1f, CanaleBolla, true, false);
+        if (!isAlive || controller is not { canTap: true } || !fishCollider) return;
+        fishCollider!.GetContacts(toccati);
+        foreach (var altro in toccati) Contatto(altro);
+    }
+
+    void Contatto(Collider2D altro)
+    {
+        var oggetto = altro.SceneObject;
+        var posizione = altro.Transform.Position;
+        // The touching point is not needed past this call; the fish's own centre stands for it.
+        var contatto = Transform.Position;
+        if (oggetto.CompareTag(TagPirana)) PrendiDanno(dannoPirana, posizione, contatto, TipoDanno.Pirana);
+        else if (oggetto.CompareTag(TagCorallo)) PrendiDanno(dannoCorallo, posizione, contatto, TipoDanno.Corallo);
+        else if (oggetto.CompareTag(TagBolla)) suonoBolla.Play(1f, 0.2f, 1f, CanaleBolla, true, false);
     }
 
     public void PrendiDanno(int danno, Vector3 posizione, Vector3 posizioneContatto, TipoDanno tipoDanno)
