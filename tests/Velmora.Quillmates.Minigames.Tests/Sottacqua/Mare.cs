@@ -1,50 +1,20 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.Sottacqua;
-using Velmora.Shared;
-using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Minigames.Tests.Sottacqua;
 
 /// <summary>
-/// Underwater survival on the match screen, headless: the match host with its countdown and victory views,
-/// the impact pool, the sound service, level tracking to a fake metrics transport, and the game's template.
-/// Seats hold their joysticks as the desktop's direction keys do. Frames are 0.02 s, one physics step each.
+/// Underwater survival on the match screen, headless, with the game's template registered. Seats hold their
+/// joysticks as the desktop's direction keys do. Frames are 0.02 s, one physics step each.
 /// </summary>
-internal sealed class Mare : IDisposable
+internal sealed class Mare : MatchStage<ControllerSottacqua>
 {
-    public const float FrameTime = 0.02f;
-
     public Mare(int seed = 23)
+        : base(new SottacquaGame(), seed)
     {
-        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new SottacquaGame().RegisterTemplate();
-
-        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(Host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        Host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        Game.Frame();
     }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public ControllerSottacqua Level => Host.game!.GetComponent<ControllerSottacqua>() ?? throw new InvalidOperationException("no match is on");
 
     public PesceSottacqua Fish(Player seat) => seat switch
     {
@@ -54,19 +24,12 @@ internal sealed class Mare : IDisposable
         _ => Level.yellowFish!,
     };
 
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
-
     /// <summary>Loads the game and runs frames until the fish have taken their seats' life.</summary>
     public ControllerSottacqua StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium)
     {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = SottacquaGame.GameId, supports1 = true, supports2 = true, supports3 = true, supports4 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 50);
-        Game.Frames(3);
-        return Level;
+        var level = StartMatch(Info(SottacquaGame.GameId, teams: false), playersCount, difficulty);
+        Game.Frames(2);
+        return level;
     }
 
     /// <summary>Starts a match and plays the countdown to its end.</summary>
@@ -116,12 +79,6 @@ internal sealed class Mare : IDisposable
         fish.rigidbodyPesce.Velocity = Vector2.Zero;
     }
 
-    public int Score(Player seat) => Host.scores!.Get(seat);
-
     public (int Red, int Blue, int Green, int Yellow) Scores
         => (Score(Player.RED), Score(Player.BLUE), Score(Player.GREEN), Score(Player.YELLOW));
-
-    public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds / FrameTime));
-
-    public void Dispose() => Services.Dispose();
 }
