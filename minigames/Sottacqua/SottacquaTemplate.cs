@@ -49,10 +49,11 @@ public static class SottacquaTemplate
     const float ScalaPesce = 0.8f;
     static readonly Vector2 dimensioneCollider = new(0.72f, 0.8f);
 
+    /// <summary>Start spots in four lanes, red and blue nearest the middle, apart enough that the facing pair do not touch.</summary>
     static readonly (Player Seat, Vector2 Spot)[] fish =
     [
-        (Player.RED, new Vector2(-5.5f, -1f)), (Player.BLUE, new Vector2(-5.5f, 1f)),
-        (Player.GREEN, new Vector2(-4f, 3f)), (Player.YELLOW, new Vector2(-4f, -3f)),
+        (Player.RED, new Vector2(-5.5f, -1.6f)), (Player.BLUE, new Vector2(-5.5f, 1.6f)),
+        (Player.GREEN, new Vector2(-3.5f, 3.4f)), (Player.YELLOW, new Vector2(-3.5f, -3.4f)),
     ];
 
     public static SceneObject Build()
