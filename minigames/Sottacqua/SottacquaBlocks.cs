@@ -1,7 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
-using static Velmora.Quillmates.Sottacqua.SottacquaTemplate;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Sottacqua;
 
@@ -65,7 +65,7 @@ public static class SottacquaBlocks
 
     static void Column(Transform block, string name, float tip, bool hanging)
     {
-        var obj = SottacquaTemplate.Sprite(block, name, SottacquaReefArt.CoralColumn(), new Vector3(0f, tip, 0f), 10);
+        var obj = Sprite(block, name, SottacquaReefArt.CoralColumn(), new Vector3(0f, tip, 0f), 10);
         obj.Tag = PesceSottacqua.TagCorallo;
         if (hanging) obj.Transform.LocalRotation = Rotations.Euler(0f, 0f, 180f);
         var box = obj.AddComponent<BoxCollider2D>();
@@ -75,7 +75,7 @@ public static class SottacquaBlocks
 
     static void Clump(Transform block, float x, float y)
     {
-        var obj = SottacquaTemplate.Sprite(block, "Coral clump", SottacquaReefArt.CoralClump(), new Vector3(x, y, 0f), 10);
+        var obj = Sprite(block, "Coral clump", SottacquaReefArt.CoralClump(), new Vector3(x, y, 0f), 10);
         obj.Tag = PesceSottacqua.TagCorallo;
         obj.AddComponent<CircleCollider2D>().Radius = 0.72f;
     }
@@ -83,7 +83,7 @@ public static class SottacquaBlocks
     /// <summary>The mark of a way through, which the computer steers for; it does not collide.</summary>
     static void Gate(Transform block, float x, float y, float height)
     {
-        var obj = SottacquaTemplate.Sprite(block, "Gate", SottacquaReefArt.Gate(), new Vector3(x, y, 0f), 5);
+        var obj = Sprite(block, "Gate", SottacquaReefArt.Gate(), new Vector3(x, y, 0f), 5);
         obj.Tag = PesceSottacqua.TagPorta;
         obj.Transform.LocalScale = new Vector3(0.8f, height * 0.85f / 2f, 1f);
     }
@@ -91,7 +91,7 @@ public static class SottacquaBlocks
     /// <summary>A piranha patrolling up and down its lane, moved by a looping mover on a kinematic body.</summary>
     static void Piranha(Transform block, float x, float y, float loopsPerSecond)
     {
-        var obj = SottacquaTemplate.Sprite(block, "Piranha", SottacquaReefArt.Piranha(), new Vector3(x, y - CorsaPirana / 2f, 0f), 16);
+        var obj = Sprite(block, "Piranha", SottacquaReefArt.Piranha(), new Vector3(x, y - CorsaPirana / 2f, 0f), 16);
         obj.Tag = PesceSottacqua.TagPirana;
         obj.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
         var capsule = obj.AddComponent<CapsuleCollider2D>();
@@ -108,7 +108,7 @@ public static class SottacquaBlocks
     /// <summary>A bubble bobbing in place; it only rings when touched, and pops as the left edge comes near.</summary>
     static void Bubble(Transform block, float x, float y)
     {
-        var obj = SottacquaTemplate.Sprite(block, "Bubble", SottacquaReefArt.Bubble(), new Vector3(x, y, 0f), 15);
+        var obj = Sprite(block, "Bubble", SottacquaReefArt.Bubble(), new Vector3(x, y, 0f), 15);
         obj.Tag = PesceSottacqua.TagBolla;
         obj.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
         obj.AddComponent<CircleCollider2D>().Radius = 0.36f;

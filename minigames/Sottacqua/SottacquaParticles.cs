@@ -1,38 +1,23 @@
-using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Sottacqua;
 
-/// <summary>The burst of a fish going out: puffs in its colour and a spray of little bubbles.</summary>
+/// <summary>The burst of a fish going out: puffs in its colour flung wide, fading as they grow.</summary>
 public static class SottacquaParticles
 {
+    static readonly BurstLook deathLook = new(30, new MinMaxCurve(1.5f, 3.5f), new MinMaxCurve(0.2f, 0.55f), 0.9f)
+    {
+        MaxParticles = 40,
+        Radius = 0.3f,
+        EndSize = 1.6f,
+    };
+
     /// <summary>Kept outside the fish, whose shrink would shrink the burst too; the fish moves it to itself before playing.</summary>
     public static ParticleSystem DeathBurst(Transform parent, Color colour)
     {
-        var obj = new SceneObject("Death burst");
-        obj.Transform.SetParent(parent, false);
-        var system = obj.AddComponent<ParticleSystem>();
-        system.Main.MaxParticles = 40;
-        system.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
+        var system = OneShotBurst.Build(SceneParts.Child("Death burst", parent), SottacquaArt.Puff(), 60, deathLook);
         system.Main.StartColor = new Color(colour.r, colour.g, colour.b, 0.9f);
-        system.Main.Looping = false;
-        system.Main.PlayOnAwake = false;
-        system.Main.Duration = 0.6f;
-        system.Main.StartLifetime = new MinMaxCurve(0.5f, 0.9f);
-        system.Main.StartSpeed = new MinMaxCurve(1.5f, 3.5f);
-        system.Main.StartSize = new MinMaxCurve(0.2f, 0.55f);
-        system.Emission.RateOverTime = 0f;
-        system.Emission.SetBursts(new ParticleBurst(0f, 30));
-        system.Shape.ShapeType = ParticleSystemShapeType.Circle;
-        system.Shape.Radius = 0.3f;
-        system.SharedMaterial = new Material(Shader.Default) { MainTexture = SottacquaArt.Puff().Texture };
-        system.SortingOrder = 60;
-        system.ColorOverLifetime.Enabled = true;
-        system.ColorOverLifetime.Color = new Gradient(
-            [new GradientColorKey(Color.white, 0f), new GradientColorKey(new Color(0.85f, 0.97f, 1f, 1f), 1f)],
-            [new GradientAlphaKey(1f, 0f), new GradientAlphaKey(0f, 1f)]);
-        system.SizeOverLifetime.Enabled = true;
-        system.SizeOverLifetime.Size = new MinMaxCurve(1f, AnimationCurve.Linear(0f, 0.6f, 1f, 1.6f));
         return system;
     }
 }

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Sottacqua;
 
@@ -114,17 +116,8 @@ public static class SottacquaTemplate
 
     static Shaker BuildCamera(Transform container)
     {
-        var obj = new SceneObject("Camera");
-        obj.Transform.SetParent(container, false);
-        obj.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = MezzaAltezzaVista;
-        camera.BackgroundColor = Artwork.Hex("#01579B");
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        // Over the app's own cameras while the match is on.
-        camera.Depth = 10f;
-        return obj.AddComponent<Shaker>();
+        var camera = MatchCamera(container.SceneObject, "Camera", new Vector3(0f, 0f, -10f), MezzaAltezzaVista, Artwork.Hex("#01579B"));
+        return camera.SceneObject.AddComponent<Shaker>();
     }
 
     /// <summary>A wall that moves with the camera; only the fish meet it (the reef has no moving bodies it could push).</summary>
@@ -199,24 +192,5 @@ public static class SottacquaTemplate
         pendolo.curva = new AnimationCurve(new Keyframe(0f, 0f, 6.28f, 6.28f), new Keyframe(0.25f, 1f, 0f, 0f),
             new Keyframe(0.75f, -1f, 0f, 0f), new Keyframe(1f, 0f, 6.28f, 6.28f));
         return pendolo;
-    }
-
-    internal static SceneObject Sprite(Transform parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return obj;
-    }
-
-    internal static Transform Point(Transform parent, string name, Vector3 position)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        obj.Transform.LocalPosition = position;
-        return obj.Transform;
     }
 }
