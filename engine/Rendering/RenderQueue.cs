@@ -64,8 +64,9 @@ public sealed class RenderQueue
         var renderers = DrawRegistry.Renderers;
         if (entries.Length < renderers.Count) entries = new Entry[Math.Max(renderers.Count, entries.Length * 2)];
         count = 0;
-        foreach (var r in renderers)
+        for (int i = 0; i < renderers.Count; i++)
         {
+            var r = renderers[i];
             // The interface's own are drawn with their canvases.
             if (r.InCanvas) continue;
             var chain = r.GroupChain;
