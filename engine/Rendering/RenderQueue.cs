@@ -5,11 +5,10 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// The renderers one camera draws, in drawing order: by sorting layer, then order in layer, then
-/// distance (farthest first), then the order a search of the scenes meets them in. Renderers inside a
-/// canvas are left to it. A renderer inside
-/// sorting groups takes its place among the others by its outermost group's layer, order and distance;
-/// inside a group its members (renderers and nested groups) sort the same way among themselves, so a
-/// group draws as one block. The order is kept from one call to the next: the entries are made again
+/// distance (farthest first), then the order a search of the scenes meets them in; those inside a
+/// canvas are left to it. A renderer inside sorting groups takes its place among the others by its
+/// outermost group's layer, order and distance; inside a group its members (renderers and nested
+/// groups) sort the same way among themselves, so a group draws as one block. The order is kept from one call to the next: the entries are made again
 /// only when the registry changed, and each call refreshes their keys and re-sorts only if they fell
 /// out of order.
 /// </summary>

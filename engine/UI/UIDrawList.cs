@@ -6,9 +6,9 @@ namespace Velmora.Engine;
 /// camera canvases first, then screen overlays; within each, by sorting layer, sorting order, then place
 /// in the hierarchy. Within a canvas, graphics come in hierarchy order, depth first, each object's
 /// graphics in component order; renderers inside the canvas (particles over a panel, say) take their
-/// place among them in the same order, drawn in the canvas's space, and pointers do not see them. The order is kept between calls: the canvases' contents are collected
-/// again only when the registry of what is drawn changed, and the canvases re-sorted only when their
-/// sorting fell out of order.
+/// places among them in the same order, in the canvas's space, unseen by pointers. The order is kept
+/// between calls: the canvases' contents are collected again only when the registry of what is drawn
+/// changed, and the canvases re-sorted only when their sorting fell out of order.
 /// </summary>
 public static class UIDrawList
 {
@@ -154,6 +154,3 @@ public static class UIDrawList
     // Overlays are drawn after everything that lives in a camera's view.
     private static int Tier(Canvas canvas) => canvas.RootCanvas.EventCamera is null ? 1 : 0;
 }
-
-/// <summary>A renderer drawn with a canvas, just before the canvas's graphic at <see cref="Before"/> (after them all when it equals their count).</summary>
-public readonly record struct CanvasRendererSlot(Renderer Renderer, int Before);
