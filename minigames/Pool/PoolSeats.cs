@@ -1,0 +1,114 @@
+using System.Numerics;
+using Velmora.Engine;
+using Velmora.Tovask;
+using static Velmora.Quillmates.Common.UiRects;
+
+namespace Velmora.Quillmates.Pool;
+
+/// <summary>
+/// The seats' score badges and turn halos in the margins beside the table: red bottom left, yellow
+/// (and the second red) bottom right, blue top right, green (and the second blue) top left. The top
+/// seats read theirs turned half a turn; the top right badge sits low enough to clear the close button.
+/// </summary>
+public static class PoolSeats
+{
+    static readonly Vector2 badgeSize = new(150f, 210f);
+    static readonly Vector2 haloSize = new(210f, 270f);
+    static readonly Vector2 referenceResolution = new(1920f, 1080f);
+    /// <summary>Canvas units from the side edge to the badge's centre: the middle of the margin beside the rails.</summary>
+    const float InsetX = 88f;
+    /// <summary>From the seat's own edge to the badge's centre: clear of the close button at the top.</summary>
+    const float InsetY = 290f;
+    const int FontSize = 72;
+    const int CanvasOrder = 5;
+    const float HaloPopSeconds = 0.25f;
+
+    public static void Build(SceneObject root)
+    {
+        var obj = PoolTemplate.Child(root, "Seats");
+        obj.AddComponent<Canvas>().SortingOrder = CanvasOrder;
+        obj.AddComponent<CanvasScaler>().ReferenceResolution = referenceResolution;
+        var turns = obj.AddComponent<GameTurnManager>();
+        // The halo stays for the whole turn, at its painted size.
+        turns._hideTurnMessage = false;
+        turns._turnObjectScale = 1f;
+        foreach (var seat in Enum.GetValues<Player>())
+        {
+            var corner = Corner(obj.Transform, seat);
+            turns._playerTurnObjects.Add(new GameTurnManager.PlayerTurnObject { player = seat, view = Halo(corner, seat) });
+            Badge(corner, seat);
+        }
+    }
+
+    /// <summary>Whether a seat sits at the top edge, across the table from red.</summary>
+    public static bool AtTop(Player seat) => seat is Player.BLUE or Player.GREEN or Player.BLUE2;
+
+    static Transform Corner(Transform canvas, Player seat)
+    {
+        bool right = seat is Player.YELLOW or Player.RED2 or Player.BLUE;
+        bool top = AtTop(seat);
+        var rect = Rect("Seat " + seat, canvas);
+        rect.AnchorMin = rect.AnchorMax = new Vector2(right ? 1f : 0f, top ? 1f : 0f);
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = haloSize;
+        rect.AnchoredPosition = new Vector2(right ? -InsetX : InsetX, top ? -InsetY : InsetY);
+        if (top) rect.Transform.LocalRotation = Rotations.Euler(0f, 0f, 180f);
+        return rect.Transform;
+    }
+
+    static void Badge(Transform corner, Player seat)
+    {
+        var badge = Box("Score " + seat, corner, badgeSize);
+        var plate = badge.SceneObject.AddComponent<Image>();
+        plate.Sprite = PoolArt.Badge(seat);
+        plate.RaycastTarget = false;
+
+        var valueRect = Box("Value", badge.Transform, new Vector2(badgeSize.X, 110f));
+        valueRect.AnchoredPosition = new Vector2(0f, -40f);
+        var value = valueRect.SceneObject.AddComponent<Text>();
+        value.Content = "0";
+        value.FontSize = FontSize;
+        value.FontStyle = FontStyle.Bold;
+        value.Alignment = TextAnchor.MiddleCenter;
+        value.Color = Color.white;
+        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        value.RaycastTarget = false;
+        // Keeps white digits readable on the light yellow and green plates.
+        var edge = value.SceneObject.AddComponent<Outline>();
+        edge.EffectColor = new Color(0f, 0f, 0f, 0.45f);
+        edge.EffectDistance = new Vector2(3f, -3f);
+
+        var view = badge.SceneObject.AddComponent<GameScoreView>();
+        view.player = seat;
+        view.valueText = value;
+    }
+
+    static GameTurnView Halo(Transform corner, Player seat)
+    {
+        var marker = Box("Turn " + seat, corner, haloSize).SceneObject;
+        var glow = Box("Halo", marker.Transform, haloSize).SceneObject;
+        var image = glow.AddComponent<Image>();
+        image.Sprite = PoolArt.TurnHalo();
+        image.Color = Color.Lerp(seat.GetColor(), Color.white, 0.55f);
+        image.RaycastTarget = false;
+        var show = glow.AddComponent<Transizione>();
+        show.animazioneEntrata.SCALA = true;
+        show.animazioneEntrata.scala.scala = new Vector3(0.6f, 0.6f, 1f);
+        show.animazioneEntrata.scala.parametri = new ParametriAnimazione(0f, HaloPopSeconds, CurvaAnimazione.BackOut());
+        show.animazioneUscita.SCALA = true;
+        show.animazioneUscita.scala.scala = new Vector3(0.6f, 0.6f, 1f);
+        show.animazioneUscita.scala.parametri = new ParametriAnimazione(0f, HaloPopSeconds * 0.6f, null);
+        glow.SetActive(false);
+        var view = marker.AddComponent<GameTurnView>();
+        view._turnObject = glow;
+        return view;
+    }
+
+    static RectTransform Box(string name, Transform parent, Vector2 size)
+    {
+        var rect = Rect(name, parent);
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = size;
+        return rect;
+    }
+}
