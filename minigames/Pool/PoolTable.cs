@@ -20,7 +20,7 @@ public static class PoolTable
     /// <summary>World radius of a ball: some thirty balls across the field.</summary>
     public const float RaggioBilia = 0.9f;
     /// <summary>Half the width of a mouth along the field's edge: a corner mouth takes a ball comfortably, a side one a little less so.</summary>
-    const float BoccaAngolo = 2.1f, BoccaLato = 1.9f;
+    const float BoccaAngolo = 2.4f, BoccaLato = 2f;
     /// <summary>The pocket's trigger: small and set back, so a ball rolling past a mouth along a cushion stays out.</summary>
     const float RaggioTriggerBuca = 1.3f;
     /// <summary>The ring's painted diameter in the cue ball's units: 2.2 world units across at its smallest, round the ball.</summary>
