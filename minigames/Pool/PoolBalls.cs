@@ -5,17 +5,19 @@ namespace Velmora.Quillmates.Pool;
 
 /// <summary>
 /// The ball objects: the cue ball and the black ball, shared by the three racks, and the four coloured
-/// templates (switched off) the racks copy. Each ball is a dynamic circle without gravity, swept
-/// continuously so a full-power shot cannot pass through another ball or a cushion.
+/// templates (switched off) the racks copy. Each ball is a dynamic circle without gravity. The cue ball,
+/// the only one struck at full power, is swept continuously so it cannot pass through a ball; cushions
+/// stop every ball in any case. The others step discretely, which keeps the break lively: they move at
+/// most two thirds of a ball a step.
 /// </summary>
 public sealed class PoolBalls
 {
-    /// <summary>Linear drag of the coloured balls and the black one: a ball struck hard rolls out in about five seconds.</summary>
-    public const float DragBilie = 1f;
-    /// <summary>Balls keep nine tenths of their speed off each other and off the cushions.</summary>
-    public const float Rimbalzo = 0.9f;
-    /// <summary>Polished balls barely grip each other, so they do not throw one another sideways.</summary>
-    public const float AttritoBilie = 0.05f;
+    /// <summary>Linear drag of the coloured balls and the black one: a ball struck hard rolls out in six or seven seconds.</summary>
+    public const float DragBilie = 0.7f;
+    /// <summary>Nearly elastic, so a break spreads the pack instead of soaking up the shot.</summary>
+    public const float Rimbalzo = 0.98f;
+    /// <summary>Polished balls slide off each other: the balls never spin, so grip would only eat the break.</summary>
+    public const float AttritoBilie = 0f;
 
     /// <summary>Ring under the ball, shadow under the ring; highlight and number over the ball.</summary>
     public const int OrdineOmbra = 10, OrdineAnello = 12, OrdineBilia = 20, OrdineScritta = 21, OrdineRiflesso = 22;
@@ -70,7 +72,7 @@ public sealed class PoolBalls
         body.GravityScale = 0f;
         body.Drag = DragBilie;
         body.FreezeRotation = true;
-        body.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+        body.CollisionDetectionMode = isWhite ? CollisionDetectionMode2D.Continuous : CollisionDetectionMode2D.Discrete;
         body.SharedMaterial = material;
         var circle = obj.AddComponent<CircleCollider2D>();
         circle.Radius = PoolTable.RaggioBilia / ControllerPool.ScalaBilie;

@@ -18,8 +18,8 @@ public static class PoolRacks
     /// <summary>The head spot and the pack's apex, as shares of the field's half-width.</summary>
     static readonly Vector2 piazzoTesta = new(-PoolTable.Larghezza / 4f, 0f);
     static readonly Vector2 apice = new(PoolTable.Larghezza / 4f - 2f, 0f);
-    /// <summary>A hair more than a ball's width apart, so the pack does not start pressed together.</summary>
-    const float Passo = 2f * PoolTable.RaggioBilia + 0.04f;
+    /// <summary>A hair more than a ball's width apart: the pack starts untouched yet passes the break on as one.</summary>
+    const float Passo = 2f * PoolTable.RaggioBilia + 0.01f;
 
     /// <summary>Rows of the two-colour triangle of fifteen, apex first: black in the middle, a red and a blue at the back corners.</summary>
     static readonly BilliardType[][] dueColori =

@@ -14,8 +14,8 @@ namespace Velmora.Quillmates.Pool;
 /// </summary>
 public static class PoolTemplate
 {
-    /// <summary>Cue-ball speed per unit of pull: a full pull of 10 sends it at 50 units a second, across the field and back.</summary>
-    public const float PotenzaLancio = 5f;
+    /// <summary>Cue-ball speed per unit of pull: a full pull of 10 sends it at 60 units a second, hard enough to spread the pack.</summary>
+    public const float PotenzaLancio = 6f;
     /// <summary>The longest pull that counts; the computer's full strength pulls exactly this far.</summary>
     public const float PotenzaMassima = 10f;
     /// <summary>A ball crawling slower than this into a mouth stays on its lip.</summary>
