@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.Traffico;
@@ -22,109 +23,25 @@ public static class TrafficoControls
 
     public static readonly Player[] Seats = [Player.RED, Player.BLUE, Player.GREEN, Player.YELLOW, Player.RED2, Player.BLUE2];
 
+    static readonly ScoreBadgeLook scoreLook = new(ScoreFontSize) { ValueLeft = 0.4f, ValueRight = 0.92f, ShadowAlpha = 0.45f };
+
     public static Dictionary<Player, JoystickMobile> Build(Transform root)
     {
-        var canvasObject = new SceneObject("Controls");
-        canvasObject.Transform.SetParent(root, false);
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.SortingOrder = 5;
-        Stretch(canvas.RectTransform);
-
+        var canvas = SeatCanvas.Stretched("Controls", root);
         var joysticks = new Dictionary<Player, JoystickMobile>();
         foreach (var seat in Seats)
         {
-            var frame = Rect("Seat " + seat, canvas.RectTransform.Transform);
-            Stretch(frame);
-            if (IsTop(seat)) frame.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
+            var frame = SeatFrame("Seat " + seat, canvas.RectTransform.Transform, IsTop(seat));
             float side = seat is Player.YELLOW or Player.RED2 or Player.GREEN or Player.BLUE2 ? 1f : 0f;
-            joysticks[seat] = Joystick(frame, seat, side, canvas);
-            Score(frame, seat, side);
+            var view = Rect("Joystick " + seat, frame.Transform);
+            PlaceAlongEdge(view, side, joystickInset, Vector2.Zero);
+            joysticks[seat] = SeatJoystick.Build(view, seat, canvas, JoystickSize, TrafficoArt.JoystickBase(seat), TrafficoArt.JoystickKnob(seat));
+            var score = Rect("Score " + seat, frame.Transform);
+            PlaceAlongEdge(score, side, scoreInset, scoreSize);
+            SeatScoreBadge.Build(score, seat, TrafficoArt.ScorePanel(seat), scoreLook);
         }
         return joysticks;
     }
 
     public static bool IsTop(Player seat) => seat is Player.BLUE or Player.GREEN or Player.BLUE2;
-
-    static JoystickMobile Joystick(RectTransform frame, Player seat, float side, Canvas canvas)
-    {
-        var view = Rect("Joystick " + seat, frame.Transform);
-        view.AnchorMin = view.AnchorMax = new Vector2(side, 0f);
-        view.Pivot = new Vector2(0.5f, 0.5f);
-        view.SizeDelta = new Vector2(JoystickSize * 1.5f);
-        view.AnchoredPosition = new Vector2(side > 0f ? -joystickInset.X : joystickInset.X, joystickInset.Y);
-        view.SceneObject.AddComponent<GameJoystickView>().player = seat;
-
-        var joystick = view.SceneObject.AddComponent<JoystickMobile>();
-        joystick.canvas = canvas;
-        joystick.distanzaMassima = JoystickSize * 0.35f;
-
-        var area = Rect("Area", view.Transform);
-        Stretch(area);
-        area.SceneObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0f);
-        var grafica = Centred("Base", view.Transform, new Vector2(JoystickSize));
-        var baseImage = grafica.SceneObject.AddComponent<Image>();
-        baseImage.Sprite = TrafficoArt.JoystickBase(seat);
-        baseImage.RaycastTarget = false;
-        var knob = Centred("Knob", grafica.Transform, new Vector2(JoystickSize * 0.5f));
-        var knobImage = knob.SceneObject.AddComponent<Image>();
-        knobImage.Sprite = TrafficoArt.JoystickKnob(seat);
-        knobImage.RaycastTarget = false;
-        var limit = Centred("Reach", grafica.Transform, Vector2.Zero);
-        limit.AnchoredPosition = new Vector2(joystick.distanzaMassima, 0f);
-        var spento = Centred("Off", view.Transform, new Vector2(JoystickSize));
-        var spentoImage = spento.SceneObject.AddComponent<Image>();
-        spentoImage.Sprite = TrafficoArt.JoystickBase(seat);
-        spentoImage.Color = new Color(0.4f, 0.4f, 0.4f, 0.5f);
-        spentoImage.RaycastTarget = false;
-        spento.SceneObject.SetActive(false);
-
-        joystick.triggerJoystick = area.SceneObject;
-        joystick.graficaJoystick = grafica.SceneObject;
-        joystick.manopola = knob;
-        joystick.limitatoreDistanzaMassima = limit;
-        joystick.inactiveJoystick = spento.SceneObject;
-        return joystick;
-    }
-
-    static void Score(RectTransform frame, Player seat, float side)
-    {
-        var rect = Rect("Score " + seat, frame.Transform);
-        rect.AnchorMin = rect.AnchorMax = new Vector2(side, 0f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = scoreSize;
-        rect.AnchoredPosition = new Vector2(side > 0f ? -scoreInset.X : scoreInset.X, scoreInset.Y);
-        var panel = rect.SceneObject.AddComponent<Image>();
-        panel.Sprite = TrafficoArt.ScorePanel(seat);
-        panel.RaycastTarget = false;
-
-        var valueRect = Rect("Value", rect.Transform);
-        valueRect.AnchorMin = new Vector2(0.4f, 0f);
-        valueRect.AnchorMax = new Vector2(0.92f, 1f);
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueRect.SceneObject.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = ScoreFontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Color = Color.white;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        value.VerticalOverflow = VerticalWrapMode.Overflow;
-        value.RaycastTarget = false;
-        var shadow = valueRect.SceneObject.AddComponent<Shadow>();
-        shadow.EffectColor = new Color(0f, 0f, 0f, 0.45f);
-        shadow.EffectDistance = new Vector2(3f, -4f);
-
-        var view = rect.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
-    }
-
-    static RectTransform Centred(string name, Transform parent, Vector2 size)
-    {
-        var rect = Rect(name, parent);
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = Vector2.Zero;
-        return rect;
-    }
 }

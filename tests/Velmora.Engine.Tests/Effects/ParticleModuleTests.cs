@@ -255,10 +255,10 @@ public class ParticleModuleTests
     }
 
     [Theory]
-    [InlineData(ParticleSystemRenderMode.Billboard, 0f, 0f, 1f, 0f, 0f, 1f)]
-    [InlineData(ParticleSystemRenderMode.AlignedToVelocity, 1f, 0f, 0f, -1f, 1f, 0f)]
-    [InlineData(ParticleSystemRenderMode.Stretch, 1f, 0f, 0f, -1f, 3f, 0f)]
-    public void Render_modes_lay_the_square_along_the_motion(ParticleSystemRenderMode mode, float vx, float vy,
+    [InlineData(ParticleSystemRenderMode.Billboard, 0f, 1f, 0f, 0f, 1f)]
+    [InlineData(ParticleSystemRenderMode.AlignedToVelocity, 1f, 0f, -1f, 1f, 0f)]
+    [InlineData(ParticleSystemRenderMode.Stretch, 1f, 0f, -1f, 3f, 0f)]
+    public void Render_modes_lay_the_square_along_the_motion(ParticleSystemRenderMode mode, float vx,
         float acrossX, float acrossY, float alongX, float alongY)
     {
         using var game = new TestGame();

@@ -1,9 +1,7 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.Snake;
-using Velmora.Shared;
 using Velmora.Tovask;
 using SnakeComponent = Velmora.Quillmates.Snake.Snake;
 
@@ -15,58 +13,18 @@ namespace Velmora.Quillmates.Minigames.Tests.Snake;
 /// and the game's template. Seats press their buttons with a finger on the button's screen rectangle, as the
 /// desktop's seat keys do. Frames are 0.02 s, one physics step each.
 /// </summary>
-internal sealed class Prato : IDisposable
+internal sealed class Prato : MatchStage<ControllerSnake>
 {
-    public const float FrameTime = 0.02f;
-
     public Prato(int seed = 7)
+        : base(new SnakeGame(), seed)
     {
-        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new SnakeGame().RegisterTemplate();
-
-        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(Host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        Host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        Game.Frame();
     }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public ControllerSnake Level => Host.game!.GetComponent<ControllerSnake>() ?? throw new InvalidOperationException("no match is on");
 
     public SnakeComponent Snake(Player seat) => Level.playersSnakes[seat];
 
-    /// <summary>The level records sent so far, each as its action, in order.</summary>
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
-
     public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name);
 
-    /// <summary>Loads the game and runs frames until its controller has run its start step.</summary>
-    public ControllerSnake StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium)
-    {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = SnakeGame.GameId, supports1 = true, supports2 = true, supports3 = true, supports4 = true, supports2vs2 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 50);
-        Game.Frame();
-        return Level;
-    }
+    public ControllerSnake StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium) => StartMatch(Info(SnakeGame.GameId), playersCount, difficulty);
 
     /// <summary>Starts a match and plays the countdown to its end.</summary>
     public ControllerSnake StartPlaying(int playersCount, Difficulty difficulty = Difficulty.Medium)
@@ -98,11 +56,5 @@ internal sealed class Prato : IDisposable
     /// <summary>Runs until the fading of the dead is over and the round moved on.</summary>
     public void WaitForRemoval() => Game.RunUntil(() => !Level.startedRemoval, maxFrames: 500);
 
-    public int Score(Player seat) => Host.scores!.Get(seat);
-
-    public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds / FrameTime));
-
     static int Finger(Player seat) => 10 + (int)seat;
-
-    public void Dispose() => Services.Dispose();
 }

@@ -1,9 +1,7 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.Traffico;
-using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Minigames.Tests.Traffico;
@@ -13,55 +11,16 @@ namespace Velmora.Quillmates.Minigames.Tests.Traffico;
 /// the impact pool, the sound service, level tracking to a fake metrics transport, and the game's template.
 /// Seats hold their joysticks as the desktop's direction keys do. Frames are 0.02 s, one physics step each.
 /// </summary>
-internal sealed class Strada : IDisposable
+internal sealed class Strada : MatchStage<ControllerTraffico>
 {
-    public const float FrameTime = 0.02f;
-
     public Strada(int seed = 11)
+        : base(new TrafficoGame(), seed)
     {
-        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new TrafficoGame().RegisterTemplate();
-
-        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(Host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        Host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        Game.Frame();
     }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public ControllerTraffico Level => Host.game!.GetComponent<ControllerTraffico>() ?? throw new InvalidOperationException("no match is on");
 
     public MacchininaTraffico Car(Player seat) => Level.macchinine.Single(c => c.giocatore.ToPlayer() == seat);
 
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
-
-    /// <summary>Loads the game and runs frames until its controller has run its start step.</summary>
-    public ControllerTraffico StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium)
-    {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = TrafficoGame.GameId, supports1 = true, supports2 = true, supports3 = true, supports4 = true, supports2vs2 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 50);
-        Game.Frame();
-        return Level;
-    }
+    public ControllerTraffico StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium) => StartMatch(Info(TrafficoGame.GameId), playersCount, difficulty);
 
     /// <summary>Starts a match and plays the countdown to its end.</summary>
     public ControllerTraffico StartPlaying(int playersCount, Difficulty difficulty = Difficulty.Medium)
@@ -107,10 +66,4 @@ internal sealed class Strada : IDisposable
         Game.Frame();
         return vehicle;
     }
-
-    public int Score(Player seat) => Host.scores!.Get(seat);
-
-    public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds / FrameTime));
-
-    public void Dispose() => Services.Dispose();
 }

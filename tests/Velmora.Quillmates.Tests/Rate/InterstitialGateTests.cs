@@ -114,7 +114,7 @@ public sealed class InterstitialGateTests : IDisposable
             Assert.Equal(0, frames);
             Assert.Equal(before, home.adLastShownAt);
         }
-        Assert.Empty(AdRecords.Where(json => json.Contains("ad_not_ready")));
+        Assert.DoesNotContain(AdRecords, json => json.Contains("ad_not_ready"));
     }
 
     [Fact]
@@ -165,7 +165,7 @@ public sealed class InterstitialGateTests : IDisposable
         Assert.Equal(0, Run(home.ShowAdCo()));
 
         Assert.Empty(AdRecords);
-        Assert.Empty(Network.Calls.Where(call => call.StartsWith("Show", StringComparison.Ordinal)));
+        Assert.DoesNotContain(Network.Calls, call => call.StartsWith("Show", StringComparison.Ordinal));
     }
 
     [Fact]

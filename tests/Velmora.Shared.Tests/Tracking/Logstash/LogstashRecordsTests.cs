@@ -72,9 +72,9 @@ public sealed class LogstashRecordsTests : IDisposable
     }
 
     [Fact]
-    public void Starting_warms_the_sending_path_off_the_main_thread_and_sends_nothing()
+    public async Task Starting_warms_the_sending_path_off_the_main_thread_and_sends_nothing()
     {
-        Assert.True(tracking.warmUp!.Wait(TimeSpan.FromSeconds(10)), "the warm-up did not end");
+        await tracking.warmUp!.WaitAsync(TimeSpan.FromSeconds(10));
         services.Game.Frames(2);
 
         Assert.Equal(["https://metrics.example.org/quillmates"], Metrics.Prepared);
