@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.Pool;
@@ -14,27 +15,24 @@ public static class PoolSeats
 {
     static readonly Vector2 badgeSize = new(150f, 210f);
     static readonly Vector2 haloSize = new(210f, 270f);
-    static readonly Vector2 referenceResolution = new(1920f, 1080f);
     /// <summary>Canvas units from the side edge to the badge's centre: the middle of the margin beside the rails.</summary>
     const float InsetX = 88f;
     /// <summary>From the seat's own edge to the badge's centre: clear of the close button at the top.</summary>
     const float InsetY = 290f;
-    const int FontSize = 72;
-    const int CanvasOrder = 5;
+    /// <summary>The number sits in the badge's middle, under the ball painted at its top.</summary>
+    static readonly ScoreBadgeLook look = new(72) { ShadowAlpha = 0.45f, ShadowDistance = new Vector2(3f, -3f) };
     const float HaloPopSeconds = 0.25f;
 
     public static void Build(SceneObject root)
     {
-        var obj = PoolTemplate.Child(root, "Seats");
-        obj.AddComponent<Canvas>().SortingOrder = CanvasOrder;
-        obj.AddComponent<CanvasScaler>().ReferenceResolution = referenceResolution;
-        var turns = obj.AddComponent<GameTurnManager>();
+        var canvas = SeatCanvas.Scaled("Seats", root.Transform);
+        var turns = canvas.SceneObject.AddComponent<GameTurnManager>();
         // The halo stays for the whole turn, at its painted size.
         turns._hideTurnMessage = false;
         turns._turnObjectScale = 1f;
         foreach (var seat in Enum.GetValues<Player>())
         {
-            var corner = Corner(obj.Transform, seat);
+            var corner = Corner(canvas.Transform, seat);
             turns._playerTurnObjects.Add(new GameTurnManager.PlayerTurnObject { player = seat, view = Halo(corner, seat) });
             Badge(corner, seat);
         }
@@ -56,32 +54,8 @@ public static class PoolSeats
         return rect.Transform;
     }
 
-    static void Badge(Transform corner, Player seat)
-    {
-        var badge = Box("Score " + seat, corner, badgeSize);
-        var plate = badge.SceneObject.AddComponent<Image>();
-        plate.Sprite = PoolArt.Badge(seat);
-        plate.RaycastTarget = false;
-
-        var valueRect = Box("Value", badge.Transform, new Vector2(badgeSize.X, 110f));
-        valueRect.AnchoredPosition = new Vector2(0f, -40f);
-        var value = valueRect.SceneObject.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = FontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.Color = Color.white;
-        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        value.RaycastTarget = false;
-        // Keeps white digits readable on the light yellow and green plates.
-        var edge = value.SceneObject.AddComponent<Outline>();
-        edge.EffectColor = new Color(0f, 0f, 0f, 0.45f);
-        edge.EffectDistance = new Vector2(3f, -3f);
-
-        var view = badge.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
-    }
+    static void Badge(Transform corner, Player seat) =>
+        SeatScoreBadge.Build(Box("Score " + seat, corner, badgeSize), seat, PoolArt.Badge(seat), look);
 
     static GameTurnView Halo(Transform corner, Player seat)
     {

@@ -16,12 +16,12 @@ public sealed class PoolAimTests : IDisposable
     /// <summary>A finger down beside the cue ball and moved <paramref name="pull"/> away from it; held there.</summary>
     void Pull(Vector3 pull, int finger = 1, int frames = 20)
     {
-        stage.Game.Input.Touch(finger, stage.Pixel(WhitePosition + pull * 0.5f));
+        stage.Game.Input.Touch(finger, stage.TablePixel(WhitePosition + pull * 0.5f));
         stage.Game.Frame();
         for (int i = 0; i < frames; i++)
         {
             // The camera widens as the pull grows: the finger keeps to the world point, as a hand would.
-            stage.Game.Input.Touch(finger, stage.Pixel(WhitePosition + pull));
+            stage.Game.Input.Touch(finger, stage.TablePixel(WhitePosition + pull));
             stage.Game.Frame();
         }
     }

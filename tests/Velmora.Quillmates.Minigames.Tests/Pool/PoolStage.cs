@@ -1,69 +1,25 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
-using Velmora.Platform.Fakes;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.Pool;
-using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Minigames.Tests.Pool;
 
 /// <summary>
-/// The match host headless (countdown, starting-player draw, victory views, sound and impact services)
-/// with the pool game registered, plus a small test table: one ball of each colour beside a pocket of
-/// its own and a completion score of 1. Frames are the fixed step, 0.02 s, so each frame steps the
-/// physics once; level tracking goes to a fake metrics transport.
+/// The shared match stage with the pool game registered, plus a small test table: one ball of each
+/// colour beside a pocket of its own and a completion score of 1. Frames are the fixed step, 0.02 s, so
+/// each frame steps the physics once.
 /// </summary>
-public sealed class PoolStage : IDisposable
+public sealed class PoolStage : MatchStage<ControllerPool>
 {
-    public const float FrameTime = 0.02f;
     public const string SmallTableId = "Games/PoolSmall";
 
-    public PoolStage(int seed = 5)
-    {
-        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new SceneObject("Audio").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        Host.countdown = MatchOverlaySetup.BuildCountdown(Host.Transform);
-        Host.playerStartSelection = MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        new PoolGame().RegisterTemplate();
-        Assets.Register(SmallTableId, SmallTable);
-        Game.Frame();
-    }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public FakeMetricsTransport Metrics => Services.Fakes.Metrics;
-
-    public IEnumerable<string> LevelActions => Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
-
-    public ControllerPool Level => Host.game!.GetComponent<ControllerPool>()!;
-
-    public int Score(Player seat) => Host.scores!.Get(seat);
+    public PoolStage(int seed = 5) : base(new PoolGame(), seed) => Assets.Register(SmallTableId, SmallTable);
 
     /// <summary>Starts a match and runs until the level has built its rack; the draw is then running.</summary>
     public ControllerPool StartMatch(int playersCount, string id = PoolGame.GameId, Difficulty difficulty = Difficulty.Medium)
-    {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = id, supports1 = true, supports2 = true, supports3 = true, supports4 = true, supports2vs2 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 10);
-        Game.Frame();
-        return Level;
-    }
+        => StartMatch(Info(id), playersCount, difficulty);
 
     /// <summary>A match whose draw is cut short with <paramref name="first"/> chosen; runs until that seat may shoot.</summary>
     public ControllerPool StartPlaying(int playersCount, Player first, string id = PoolGame.GameId, Difficulty difficulty = Difficulty.Medium)
@@ -93,8 +49,8 @@ public sealed class PoolStage : IDisposable
         Level.ShootBilliardWhite(shot);
     }
 
-    /// <summary>The canvas pixel where the game's camera sees a world point.</summary>
-    public Vector2 Pixel(Vector3 world)
+    /// <summary>The canvas pixel where the game's own camera sees a world point.</summary>
+    public Vector2 TablePixel(Vector3 world)
     {
         var p = Level.telecamera!.WorldToScreenPoint(world);
         return new Vector2(p.X, p.Y);
@@ -135,6 +91,4 @@ public sealed class PoolStage : IDisposable
         }
         return root;
     }
-
-    public void Dispose() => Services.Dispose();
 }
