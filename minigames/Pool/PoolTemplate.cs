@@ -23,10 +23,12 @@ public static class PoolTemplate
     /// <summary>No match ends on a target score; only the black ball ends it.</summary>
     const int PunteggioMai = 999;
 
-    /// <summary>The layer of the table's touch area: nothing else is on it, so the mouse's hit test never meets a ball first.</summary>
+    /// <summary>The layer of the table's touch area: nothing else is on it, so the mouse's hit test meets nothing before it.</summary>
     public const int LayerTocco = 8;
     /// <summary>The touch area's object sits this far below the table, its collider shifted back over it: a seat's finger on the cue ball never mistakes the table's middle for a place to step to.</summary>
     const float DiscostoTocco = 500f;
+    /// <summary>Thin enough that the finger's point on it lies on the table's plane.</summary>
+    const float SpessoreTocco = 0.002f;
     /// <summary>Wider than the view at any zoom, so a long pull never leaves it.</summary>
     static readonly Vector2 areaTocco = new(200f, 120f);
     /// <summary>Each seat's finger area round the cue ball: a full pull in any direction with room to spare.</summary>
@@ -129,9 +131,10 @@ public static class PoolTemplate
         var obj = Child(root, "Table touch");
         obj.Layer = LayerTocco;
         obj.Transform.LocalPosition = new Vector3(0f, -DiscostoTocco, 0f);
-        var box = obj.AddComponent<BoxCollider2D>();
-        box.Size = areaTocco;
-        box.Offset = new Vector2(0f, DiscostoTocco);
+        // A flat box of the 3D world: the balls' 2D world never pairs it with them, so rolling balls cost nothing here.
+        var box = obj.AddComponent<BoxCollider>();
+        box.Size = new Vector3(areaTocco, SpessoreTocco);
+        box.Center = new Vector3(0f, DiscostoTocco, 0f);
         box.IsTrigger = true;
         var touch = obj.AddComponent<Touchable>();
         touch.telecamera = camera;
