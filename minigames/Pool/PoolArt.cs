@@ -150,18 +150,23 @@ public static class PoolArt
     public static Sprite BurstRing() => Artwork.Sprite("pool/burst-ring", 128, 128, p =>
         p.Circle(64f, 64f, 54f).Outline(Color.white, 8f).Shadow(new Color(1f, 1f, 1f, 0.7f), 6f));
 
-    /// <summary>A seat's score badge: a rounded plate in its colour, a ball of that colour at its top, room for the number below.</summary>
-    public static Sprite Badge(Player seat) => Artwork.Sprite("pool/badge-" + seat, 150, 210, p =>
+    /// <summary>A seat's score plate: a rounded panel in its colour with room for the number.</summary>
+    public static Sprite Badge(Player seat) => Artwork.Sprite("pool/badge-" + seat, 150, 140, p =>
     {
         var colour = seat.GetColor();
-        p.RoundedRect(8f, 8f, 134f, 194f, 40f)
+        p.RoundedRect(8f, 8f, 134f, 124f, 40f)
             .Fill(Brush.Vertical(Color.Lerp(colour, Color.white, 0.25f), colour, Color.Lerp(colour, Color.black, 0.25f)))
             .Outline(Color.white, 6f)
             .Shadow(shade, 10f, 0f, 6f);
-        float c = 75f, y = 44f, r = 24f;
-        p.Circle(c, y, r).Fill(Brush.Radial(Color.Lerp(colour, Color.white, 0.5f), colour, Color.Lerp(colour, Color.black, 0.45f))
-            .At(0f, 0.5f, 1f).CentredAt(0.38f, 0.35f)).Outline(Color.white, 4f).Shadow(shade, 6f, 0f, 3f);
-        p.Circle(c + 6f, y - 5f, 8f).Fill(pearl);
+    });
+
+    /// <summary>A ball of the seat's colour that sits on top of its score plate.</summary>
+    public static Sprite BadgeBall(Player seat) => Artwork.Sprite("pool/badge-ball-" + seat, 80, 80, p =>
+    {
+        var colour = seat.GetColor();
+        p.Circle(40f, 40f, 32f).Fill(Brush.Radial(Color.Lerp(colour, Color.white, 0.5f), colour, Color.Lerp(colour, Color.black, 0.45f))
+            .At(0f, 0.5f, 1f).CentredAt(0.38f, 0.35f)).Outline(Color.white, 5f).Shadow(shade, 6f, 0f, 3f);
+        p.Circle(47f, 34f, 10f).Fill(pearl);
     });
 
     /// <summary>The glow round the badge of the seat to play.</summary>

@@ -13,13 +13,15 @@ namespace Velmora.Quillmates.Pool;
 /// </summary>
 public static class PoolSeats
 {
-    static readonly Vector2 badgeSize = new(150f, 210f);
+    static readonly Vector2 badgeSize = new(150f, 140f);
+    /// <summary>The ball sits on the plate's top edge; the plate hangs below the corner's middle.</summary>
+    static readonly Vector2 ballSize = new(80f, 80f);
+    const float PlateDrop = 30f, BallRise = 70f;
     static readonly Vector2 haloSize = new(210f, 270f);
     /// <summary>Canvas units from the side edge to the badge's centre: the middle of the margin beside the rails.</summary>
     const float InsetX = 88f;
     /// <summary>From the seat's own edge to the badge's centre: clear of the close button at the top.</summary>
     const float InsetY = 290f;
-    /// <summary>The number sits in the badge's middle, under the ball painted at its top.</summary>
     static readonly ScoreBadgeLook look = new(72) { ShadowAlpha = 0.45f, ShadowDistance = new Vector2(3f, -3f) };
     const float HaloPopSeconds = 0.25f;
 
@@ -54,8 +56,18 @@ public static class PoolSeats
         return rect.Transform;
     }
 
-    static void Badge(Transform corner, Player seat) =>
-        SeatScoreBadge.Build(Box("Score " + seat, corner, badgeSize), seat, PoolArt.Badge(seat), look);
+    static void Badge(Transform corner, Player seat)
+    {
+        var plate = Box("Score " + seat, corner, badgeSize);
+        plate.AnchoredPosition = new Vector2(0f, -PlateDrop);
+        SeatScoreBadge.Build(plate, seat, PoolArt.Badge(seat), look);
+        // Under the plate, so it hides with the score of a seat out of the match.
+        var ball = Box("Ball", plate.Transform, ballSize);
+        ball.AnchoredPosition = new Vector2(0f, BallRise + PlateDrop);
+        var image = ball.SceneObject.AddComponent<Image>();
+        image.Sprite = PoolArt.BadgeBall(seat);
+        image.RaycastTarget = false;
+    }
 
     static GameTurnView Halo(Transform corner, Player seat)
     {
