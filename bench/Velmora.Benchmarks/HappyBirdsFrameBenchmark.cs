@@ -30,18 +30,9 @@ public class HappyBirdsFrameBenchmark
     {
         EngineLog.ConsoleEnabled = false;
         services = new ServicesGame(frameTime: 1f / 60f);
-        new SceneObject("Audio").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var host = QuillmatesScenes.BuildMatchScreen(new SceneObject("Canvas").AddComponent<Canvas>().Transform);
-        var game = new HappyBirdsGame();
-        game.RegisterTemplate();
-        Game.Frame();
-
+        var host = MatchBench.Host(services, new HappyBirdsGame());
         host.UpdateDifficulty(Difficulty.Hard);
-        var info = new GameInfo { id = game.Id, supports4 = true };
-        host.StartRoutine(host.StartGameCo(info, 4));
-        Game.RunUntil(() => host.game != null, maxFrames: 10);
-        var level = host.game!.GetComponent<HappyBirdsController>()!;
+        var level = MatchBench.Start<HappyBirdsController>(services, host, HappyBirdsGame.GameId, 4);
         Game.RunUntil(() => level.inizializzato, maxFrames: 2000);
         Game.RunUntil(() => level.items.Count == 2, maxFrames: 200);
 

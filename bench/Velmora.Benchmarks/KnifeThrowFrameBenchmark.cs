@@ -28,22 +28,9 @@ public class KnifeThrowFrameBenchmark
     {
         EngineLog.ConsoleEnabled = false;
         services = new ServicesGame(frameTime: 1f / 60f);
-        new SceneObject("Audio").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        var cam = camera.AddComponent<Camera>();
-        cam.Orthographic = true;
-        cam.OrthographicSize = QuillmatesScenes.OrthographicSize;
-        var host = QuillmatesScenes.BuildMatchScreen(new SceneObject("Canvas").AddComponent<Canvas>().Transform);
         var game = new KnifeThrowGame();
-        game.RegisterTemplate();
-        Game.Frame();
-
-        var info = new GameInfo { id = game.Id, supports4 = true };
-        host.StartRoutine(host.StartGameCo(info, 4));
-        Game.RunUntil(() => host.game != null, maxFrames: 10);
-        var level = host.game!.GetComponent<KnifeThrowController>()!;
+        var host = MatchBench.Host(services, game, mainCamera: true);
+        var level = MatchBench.Start<KnifeThrowController>(services, host, game.Id, 4);
         Game.RunUntil(() => level.canTap, maxFrames: 2000);
 
         // A knife stuck on the first thrower's line makes its knife bounce.

@@ -27,20 +27,8 @@ public class SnakeFrameBenchmark
     public void Setup()
     {
         services = new ServicesGame(frameTime: FrameTime);
-        new SnakeGame().RegisterTemplate();
-        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
-        var host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(host.Transform);
-        host.UpdateReferences();
-        new SceneObject("Audio").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        services.Game.Frame();
-
-        var info = new GameInfo { id = SnakeGame.GameId, supports4 = true };
-        var start = host.StartRoutine(host.StartGameCo(info, 4));
-        services.Game.RunUntil(() => !start.IsRunning, maxFrames: 20);
-        services.Game.Frame();
-        var level = host.game!.GetComponent<ControllerSnake>()!;
+        var host = MatchBench.Host(services, new SnakeGame());
+        var level = MatchBench.Start<ControllerSnake>(services, host, SnakeGame.GameId, 4);
         services.Game.RunUntil(() => level.inizializzato, maxFrames: 1000);
         SnakeComponent[] snakes = [.. level.snakesPlaying];
         foreach (var snake in snakes)

@@ -25,20 +25,8 @@ public class TopoliniFrameBenchmark
     public void Setup()
     {
         services = new ServicesGame(frameTime: FrameTime);
-        new TopoliniGame().RegisterTemplate();
-        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
-        var host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(host.Transform);
-        host.UpdateReferences();
-        new SceneObject("Audio").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        services.Game.Frame();
-
-        var info = new GameInfo { id = TopoliniGame.TemplateId, supports4 = true };
-        var start = host.StartRoutine(host.StartGameCo(info, 4));
-        services.Game.RunUntil(() => !start.IsRunning, maxFrames: 20);
-        services.Game.Frame();
-        var level = host.game!.GetComponent<ControllerTopolini>()!;
+        var host = MatchBench.Host(services, new TopoliniGame());
+        var level = MatchBench.Start<ControllerTopolini>(services, host, TopoliniGame.TemplateId, 4);
         level.punteggioPerVincere = int.MaxValue;
         services.Game.RunUntil(() => level.inizializzato, maxFrames: 1000);
         mice = [level.topoRosso!, level.topoBlu!, level.topoGreen!, level.topoYellow!];

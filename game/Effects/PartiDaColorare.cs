@@ -13,6 +13,9 @@ public sealed class PartiDaColorare : Component
     public Color coloreRed2;
     public Color coloreBlue2;
 
+    /// <summary>A piece of a game with only the four colour seats: the team match's second seats are unknown to it.</summary>
+    public bool soloQuattroPosti;
+
     /// <summary>Colours the piece for <see cref="giocatore"/> at its first frame.</summary>
     public bool onStart;
 
@@ -29,8 +32,8 @@ public sealed class PartiDaColorare : Component
 
     public void Colora(Giocatore g)
     {
-        giocatore = g;
         var colore = GetColor(g);
+        giocatore = g;
         foreach (var sprite in listaSprite)
             if (sprite) sprite!.Color = colore;
         foreach (var linea in listaLineRenderer)
@@ -51,8 +54,8 @@ public sealed class PartiDaColorare : Component
         Giocatore.BLU => coloreBlu,
         Giocatore.GREEN => coloreGreen,
         Giocatore.YELLOW => coloreYellow,
-        Giocatore.RED2 => coloreRed2,
-        Giocatore.BLUE2 => coloreBlue2,
+        Giocatore.RED2 when !soloQuattroPosti => coloreRed2,
+        Giocatore.BLUE2 when !soloQuattroPosti => coloreBlue2,
         _ => throw new ArgumentException("Invalid player: " + g),
     };
 

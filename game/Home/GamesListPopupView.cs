@@ -109,11 +109,19 @@ public sealed class GamesListPopupView : PellavinePopupView
         var fitter = gamesContentSize;
         if (!fitter)
             yield break;
+        // Fitted at once as well: until the list has been laid out the content has no height, so its
+        // scroll position would jump when the refit comes.
+        FitContent(fitter!);
         fitter!.Enabled = false;
         yield return new WaitForSeconds(CONTENT_REFRESH_DELAY);
         if (!fitter)
             yield break;
         fitter.Enabled = true;
+        FitContent(fitter);
+    }
+
+    static void FitContent(ContentSizeFitter fitter)
+    {
         if (fitter.GetComponent<RectTransform>() is { } content) LayoutRebuilder.ForceRebuildLayoutImmediate(content);
     }
 }

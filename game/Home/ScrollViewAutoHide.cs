@@ -34,25 +34,51 @@ public sealed class ScrollViewAutoHide : Component
     public Scrollbar? scrollbars;
     public Sprite? spritePremuto;
 
+    /// <summary>UI units the content must move in a frame to count as a scroll; less is layout rounding.</summary>
+    const float SpostamentoMinimo = 0.01f;
+
     float valoreScrollRect;
     float oldValoreScrollRect;
     Vector2 posizioneIniziale;
     Stato stato = Stato.Nascosto;
+    bool posizioneLetta;
+    bool appenaAcceso;
 
+    // Hidden as it is switched on, so the bar is never drawn in place before its first frame. The list is
+    // put back to its top and refitted while closed or as it opens; none of that is a scroll, so it opens
+    // with the bar hidden and takes its first reading once the opening frame is done.
+    protected override void OnEnable()
+    {
+        Nascondi();
+        appenaAcceso = true;
+    }
+
+    // For a bar handed over after the component was switched on.
     protected override void Start()
     {
-        if (scrollBar)
-        {
-            posizioneIniziale = scrollBar!.AnchoredPosition;
-            scrollBar.AnchoredPosition = posizioneIniziale + new Vector2(distanzaNascosto, 0f);
-        }
-        valoreScrollRect = oldValoreScrollRect = ReadScroll();
+        if (!posizioneLetta) Nascondi();
+    }
+
+    void Nascondi()
+    {
+        stato = Stato.Nascosto;
+        if (!scrollBar)
+            return;
+        if (!posizioneLetta) posizioneIniziale = scrollBar!.AnchoredPosition;
+        posizioneLetta = true;
+        TovaskTween.Cancella(scrollBar!.SceneObject);
+        scrollBar.AnchoredPosition = new Vector2(posizioneIniziale.X + distanzaNascosto, scrollBar.AnchoredPosition.Y);
     }
 
     protected override void Update()
     {
         valoreScrollRect = ReadScroll();
-        if (valoreScrollRect == oldValoreScrollRect)
+        if (appenaAcceso)
+        {
+            appenaAcceso = false;
+            oldValoreScrollRect = valoreScrollRect;
+        }
+        if (!Spostato())
         {
             if (stato == Stato.Visibile) Scompari();
         }
@@ -91,4 +117,19 @@ public sealed class ScrollViewAutoHide : Component
     }
 
     float ReadScroll() => scrollRect ? scrollRect!.VerticalNormalizedPosition : 0f;
+
+    // Compared in UI units: a content no taller than its view has no scroll position, only rounding noise.
+    bool Spostato()
+    {
+        float corsa = ScrollRange();
+        return corsa > 0f && MathF.Abs(valoreScrollRect - oldValoreScrollRect) * corsa >= SpostamentoMinimo;
+    }
+
+    float ScrollRange()
+    {
+        if (!scrollRect || scrollRect!.Content is not { } content)
+            return 0f;
+        var view = scrollRect.Viewport ?? scrollRect.RectTransform;
+        return content.Rect.height - view.Rect.height;
+    }
 }

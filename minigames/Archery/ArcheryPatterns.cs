@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Archery;
 
@@ -25,10 +26,10 @@ public static class ArcheryPatterns
 
     public static Transform Build(Transform parent, ControllerArchery controller)
     {
-        var container = ArcheryTemplateParts.Child("Patterns", parent);
+        var container = SceneParts.Child("Patterns", parent);
         foreach (var layout in Layouts)
         {
-            var obj = ArcheryTemplateParts.Child("Pattern " + layout.Name, container.Transform);
+            var obj = SceneParts.Child("Pattern " + layout.Name, container.Transform);
             var schema = obj.AddComponent<SchemaArchery>();
             schema.munizioni = layout.Arrows;
             schema.controllerLivello = controller;

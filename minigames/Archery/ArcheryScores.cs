@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Archery;
 
@@ -11,14 +12,12 @@ public static class ArcheryScores
     const float DaArco = 260f;
     const float DalBordo = 90f;
     const int FontSize = 72;
-    const int SortingOrder = 5;
+    static readonly ScoreBadgeLook look = new(FontSize) { SeatTint = true, Sliced = true, Overflow = false };
 
     public static void Build(Transform parent)
     {
-        var obj = ArcheryTemplateParts.Child("Scores", parent);
-        obj.AddComponent<Canvas>().SortingOrder = SortingOrder;
-        obj.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1920f, 1080f);
-        foreach (var seat in Enum.GetValues<Player>()) Badge(obj.Transform, seat);
+        var canvas = SeatCanvas.Scaled("Scores", parent);
+        foreach (var seat in Enum.GetValues<Player>()) Badge(canvas.Transform, seat);
     }
 
     static void Badge(Transform canvas, Player seat)
@@ -26,7 +25,7 @@ public static class ArcheryScores
         var giocatore = (Giocatore)(int)seat;
         bool basso = ArcoArchery.IsInBasso(giocatore);
         var bow = ArcheryStations.Posizione(giocatore) * 100f;
-        var rect = ArcheryTemplateParts.Child("Score " + seat, canvas).AddComponent<RectTransform>();
+        var rect = UiRects.Rect("Score " + seat, canvas);
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, basso ? 0f : 1f);
         rect.Pivot = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = new Vector2(BadgeSize);
@@ -34,30 +33,6 @@ public static class ArcheryScores
         float x = bow.X + (basso ? -DaArco : DaArco);
         rect.AnchoredPosition = new Vector2(x, basso ? DalBordo : -DalBordo);
         if (!basso) rect.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
-        var badge = rect.SceneObject.AddComponent<Image>();
-        badge.Sprite = ArcheryArt.Badge();
-        badge.Type = ImageType.Sliced;
-        badge.Color = seat.GetColor();
-        badge.RaycastTarget = false;
-
-        var valueObj = ArcheryTemplateParts.Child("Value", rect.Transform);
-        var valueRect = valueObj.AddComponent<RectTransform>();
-        valueRect.AnchorMin = Vector2.Zero;
-        valueRect.AnchorMax = Vector2.One;
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueObj.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = FontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.Color = Color.white;
-        value.RaycastTarget = false;
-        var shadow = valueObj.AddComponent<Shadow>();
-        shadow.EffectColor = new Color(0f, 0f, 0f, 0.35f);
-        shadow.EffectDistance = new Vector2(3f, -4f);
-
-        var view = rect.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
+        SeatScoreBadge.Build(rect, seat, ArcheryArt.Badge(), look);
     }
 }

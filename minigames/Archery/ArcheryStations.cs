@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Archery;
@@ -53,12 +54,12 @@ public static class ArcheryStations
 
     static Parts Station(Transform parent, ControllerArchery controller, Giocatore seat)
     {
-        var station = ArcheryTemplateParts.Child("Station " + seat, parent);
+        var station = SceneParts.Child("Station " + seat, parent);
         station.Transform.LocalPosition = Posizione(seat);
         station.Transform.LocalRotation = ArcoArchery.RotazioneGiocatore(seat);
         var colour = seat.ToPlayer().GetColor();
 
-        var bowObj = ArcheryTemplateParts.Child("Bow", station.Transform);
+        var bowObj = SceneParts.Child("Bow", station.Transform);
         var bow = bowObj.AddComponent<ArcoArchery>();
         bow.giocatore = seat;
         bow.controller = controller;
@@ -69,19 +70,19 @@ public static class ArcheryStations
         bow.layerBersagli = 1 << ArcheryTemplate.LayerBersagli;
         bow.suonoFrecciaLanciata = [ArcherySounds.Shot()];
         bow.suonoCordaVuota = ArcherySounds.EmptyString();
-        bow.centro = ArcheryTemplateParts.Point(bowObj.Transform, "Centre", Vector3.Zero);
+        bow.centro = SceneParts.Point(bowObj.Transform, "Centre", Vector3.Zero);
 
         bow.triggerTouchable = Pad(bowObj.Transform, bow, seat);
-        var arco = ArcheryTemplateParts.Child("Aim", bowObj.Transform).Transform;
+        var arco = SceneParts.Child("Aim", bowObj.Transform).Transform;
         bow.arco = arco;
-        bow.posizioneToccoIniziale = ArcheryTemplateParts.Point(arco, "Press", Vector3.Zero);
+        bow.posizioneToccoIniziale = SceneParts.Point(arco, "Press", Vector3.Zero);
         bow.spriteSinistro = ArcheryTemplateParts.Sprite(arco, "Limb left", ArcheryArt.BowHalf(true), new Vector3(-0.62f, 0.25f, 0f), OrdineArco);
         bow.spriteDestro = ArcheryTemplateParts.Sprite(arco, "Limb right", ArcheryArt.BowHalf(false), new Vector3(0.62f, 0.25f, 0f), OrdineArco);
         bow.spriteSinistro.Color = bow.spriteDestro.Color = colour;
         ArcheryTemplateParts.Sprite(arco, "Grip", ArcheryArt.Grip(), new Vector3(0f, 0.38f, 0f), OrdineArco + 1);
-        bow.ancoraCordaSinistra = ArcheryTemplateParts.Point(arco, "String left", new Vector3(-XPuntaArco, YCorda, 0f));
-        bow.ancoraCordaDestra = ArcheryTemplateParts.Point(arco, "String right", new Vector3(XPuntaArco, YCorda, 0f));
-        bow.ancoraCordaCentrale = ArcheryTemplateParts.Point(arco, "String centre", new Vector3(0f, YCorda, 0f));
+        bow.ancoraCordaSinistra = SceneParts.Point(arco, "String left", new Vector3(-XPuntaArco, YCorda, 0f));
+        bow.ancoraCordaDestra = SceneParts.Point(arco, "String right", new Vector3(XPuntaArco, YCorda, 0f));
+        bow.ancoraCordaCentrale = SceneParts.Point(arco, "String centre", new Vector3(0f, YCorda, 0f));
         bow.corda = String(arco);
 
         Quiver(bowObj.Transform, bow, colour);
@@ -111,7 +112,7 @@ public static class ArcheryStations
 
     static LineRenderer String(Transform arco)
     {
-        var line = ArcheryTemplateParts.Child("String", arco).AddComponent<LineRenderer>();
+        var line = SceneParts.Child("String", arco).AddComponent<LineRenderer>();
         line.UseWorldSpace = true;
         line.PositionCount = 3;
         line.StartWidth = line.EndWidth = 0.045f;
@@ -125,14 +126,14 @@ public static class ArcheryStations
         var quiver = ArcheryTemplateParts.Sprite(bowObj, "Quiver", ArcheryArt.Quiver(), new Vector3(2.2f, -0.5f, 0f), OrdineFaretra);
         quiver.Color = colour;
         bow.faretra = quiver;
-        bow.posizionePrimaFreccia = ArcheryTemplateParts.Point(bowObj, "Quiver first", new Vector3(1.98f, 0.05f, 0f));
+        bow.posizionePrimaFreccia = SceneParts.Point(bowObj, "Quiver first", new Vector3(1.98f, 0.05f, 0f));
         bow.posizionePrimaFreccia.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.18f);
-        bow.posizioneUltimaFreccia = ArcheryTemplateParts.Point(bowObj, "Quiver last", new Vector3(2.42f, 0.05f, 0f));
+        bow.posizioneUltimaFreccia = SceneParts.Point(bowObj, "Quiver last", new Vector3(2.42f, 0.05f, 0f));
         bow.posizioneUltimaFreccia.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.18f);
-        bow.containerFrecceFaretra = ArcheryTemplateParts.Point(bowObj, "Quiver single", new Vector3(2.2f, 0.05f, 0f));
+        bow.containerFrecceFaretra = SceneParts.Point(bowObj, "Quiver single", new Vector3(2.2f, 0.05f, 0f));
 
-        var pool = ArcheryTemplateParts.Child("Quiver arrows", bowObj).AddComponent<PoolSystem>();
-        var model = ArcheryTemplateParts.Child("Quiver arrow", pool.Transform);
+        var pool = SceneParts.Child("Quiver arrows", bowObj).AddComponent<PoolSystem>();
+        var model = SceneParts.Child("Quiver arrow", pool.Transform);
         var art = ArcheryTemplateParts.Sprite(model.Transform, "Art", ArcheryArt.Arrow(), Vector3.Zero, OrdineFrecceFaretra);
         art.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         ArcheryTemplateParts.Pop(model, DurataPopFaretra);
@@ -142,8 +143,8 @@ public static class ArcheryStations
 
     static PoolSystem ArrowPool(Transform bowObj, ArcoArchery bow, Color colour)
     {
-        var pool = ArcheryTemplateParts.Child("Arrows", bowObj).AddComponent<PoolSystem>();
-        var model = ArcheryTemplateParts.Child("Arrow", pool.Transform);
+        var pool = SceneParts.Child("Arrows", bowObj).AddComponent<PoolSystem>();
+        var model = SceneParts.Child("Arrow", pool.Transform);
         // The sprite's tail sits on the string when the arrow rests at its nock.
         ArcheryTemplateParts.Sprite(model.Transform, "Art", ArcheryArt.Arrow(), new Vector3(0f, 0.44f, 0f), OrdineFreccia);
         var fletching = ArcheryTemplateParts.Sprite(model.Transform, "Band", ArcheryArt.Grip(), new Vector3(0f, -0.02f, 0f), OrdineFreccia + 1);

@@ -1,35 +1,16 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Archery;
 
 /// <summary>Small building blocks the template's parts share.</summary>
 public static class ArcheryTemplateParts
 {
-    public static SceneObject Child(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj;
-    }
-
-    public static Transform Point(Transform parent, string name, Vector3 position)
-    {
-        var obj = Child(name, parent);
-        obj.Transform.LocalPosition = position;
-        return obj.Transform;
-    }
-
     public static SpriteRenderer Sprite(Transform parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = Child(name, parent);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
+        => SceneParts.Sprite(parent, name, sprite, position, order).GetComponent<SpriteRenderer>()!;
 
     /// <summary>A pop in and a shrink out.</summary>
     public static Transizione Pop(SceneObject obj, float seconds)

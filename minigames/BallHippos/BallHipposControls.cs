@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.BallHippos;
 
@@ -15,8 +16,9 @@ public static class BallHipposControls
     const float ButtonSize = 170f;
     static readonly Vector2 scoreSize = new(200f, 96f);
     const int ScoreFontSize = 60;
-    const int ControlsSortingOrder = 5;
-    static readonly Vector2 referenceResolution = new(1920f, 1080f);
+    static readonly SeatButtonLook buttonLook = new(0.88f);
+    /// <summary>The number sits right of the little ball painted on the panel.</summary>
+    static readonly ScoreBadgeLook scoreLook = new(ScoreFontSize) { ValueLeft = 0.42f, ValueRight = 0.95f, ShadowAlpha = 0.45f };
 
     /// <summary>Anchor, button and score positions from the anchor, and whether the seat reads from the top edge.</summary>
     static (Vector2 Anchor, Vector2 Button, Vector2 Score, bool Turned) PlaceOf(Player seat) => seat switch
@@ -32,10 +34,7 @@ public static class BallHipposControls
     /// <summary>Builds every seat's controls and gives back each seat's button.</summary>
     public static Dictionary<Player, Bottone> Build(Transform root)
     {
-        var canvasObject = BallHipposTemplate.Child(root.SceneObject, "Controls", Vector3.Zero);
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.SortingOrder = ControlsSortingOrder;
-        canvasObject.AddComponent<CanvasScaler>().ReferenceResolution = referenceResolution;
+        var canvas = SeatCanvas.Scaled("Controls", root);
 
         var buttons = new Dictionary<Player, Bottone>();
         foreach (var seat in BallHipposArena.Seats)
@@ -48,56 +47,15 @@ public static class BallHipposControls
     }
 
     static Bottone Button(Transform canvas, Player seat, Vector2 anchor, Vector2 position, bool turned)
-    {
-        var rect = Rect(canvas, "Button " + seat, anchor, position, new Vector2(ButtonSize), turned);
-        var obj = rect.SceneObject;
-        obj.AddComponent<Image>().Sprite = BallHipposArt.Button(seat);
-        var button = obj.AddComponent<Bottone>();
-        var element = new Bottone.Elemento(obj) { SCALA = true };
-        element.scala.valorePremuto = new Vector3(0.88f);
-        button.AggiungiElementoRuntime(element);
-        obj.AddComponent<GameButtonView>().player = seat;
-        return button;
-    }
+        => SeatButton.Build(Rect(canvas, "Button " + seat, anchor, position, new Vector2(ButtonSize), turned), seat, BallHipposArt.Button(seat), buttonLook);
 
     static void Score(Transform canvas, Player seat, Vector2 anchor, Vector2 position, bool turned)
-    {
-        var rect = Rect(canvas, "Score " + seat, anchor, position, scoreSize, turned);
-        var panel = rect.SceneObject.AddComponent<Image>();
-        panel.Sprite = BallHipposArt.ScorePanel(seat);
-        panel.RaycastTarget = false;
-
-        var valueObj = BallHipposTemplate.Child(rect.SceneObject, "Value", Vector3.Zero);
-        var valueRect = valueObj.AddComponent<RectTransform>();
-        // Right of the little ball painted on the panel.
-        valueRect.AnchorMin = new Vector2(0.42f, 0f);
-        valueRect.AnchorMax = new Vector2(0.95f, 1f);
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueObj.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = ScoreFontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Color = Color.white;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        value.VerticalOverflow = VerticalWrapMode.Overflow;
-        value.RaycastTarget = false;
-        var shadow = valueObj.AddComponent<Shadow>();
-        shadow.EffectColor = new Color(0f, 0f, 0f, 0.45f);
-        shadow.EffectDistance = new Vector2(3f, -4f);
-
-        var view = rect.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
-    }
+        => SeatScoreBadge.Build(Rect(canvas, "Score " + seat, anchor, position, scoreSize, turned), seat, BallHipposArt.ScorePanel(seat), scoreLook);
 
     static RectTransform Rect(Transform canvas, string name, Vector2 anchor, Vector2 position, Vector2 size, bool turned)
     {
-        var rect = BallHipposTemplate.Child(canvas.SceneObject, name, Vector3.Zero).AddComponent<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
+        var rect = UiRects.Rect(name, canvas);
+        UiRects.Place(rect, anchor, position, size);
         if (turned) rect.Transform.LocalRotation = Rotations.Euler(0f, 0f, 180f);
         return rect;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.BallHippos;
 
@@ -50,29 +51,6 @@ public static class BallHipposEffects
         var obj = new SceneObject(name);
         obj.SetActive(false);
         obj.Transform.SetParent(parent, false);
-        var system = obj.AddComponent<ParticleSystem>();
-        system.Main.MaxParticles = count;
-        system.Main.StartColor = Color.white;
-        system.Main.Looping = false;
-        system.Main.PlayOnAwake = false;
-        system.Main.Duration = lifetime;
-        system.Main.StartLifetime = new MinMaxCurve(lifetime * 0.7f, lifetime);
-        system.Main.StartSpeed = speed;
-        system.Main.StartSize = size;
-        system.Main.StartRotation = new MinMaxCurve(0f, 90f);
-        system.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
-        system.Emission.RateOverTime = 0f;
-        system.Emission.SetBursts(new ParticleBurst(0f, count));
-        system.Shape.ShapeType = ParticleSystemShapeType.Circle;
-        system.Shape.Radius = 0.3f;
-        system.ColorOverLifetime.Enabled = true;
-        system.ColorOverLifetime.Color = new Gradient(
-            [new GradientColorKey(Color.white, 0f), new GradientColorKey(Color.white, 1f)],
-            [new GradientAlphaKey(1f, 0f), new GradientAlphaKey(0f, 1f)]);
-        system.SizeOverLifetime.Enabled = true;
-        system.SizeOverLifetime.Size = new MinMaxCurve(1f, AnimationCurve.Linear(0f, 1f, 1f, 0.4f));
-        system.SharedMaterial = new Material(Shader.Default) { MainTexture = sprite.Texture };
-        system.SortingOrder = EffectsOrder;
-        return system;
+        return OneShotBurst.Build(obj, sprite, EffectsOrder, new BurstLook(count, speed, size, lifetime) { Radius = 0.3f });
     }
 }

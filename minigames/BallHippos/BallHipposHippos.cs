@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.BallHippos;
@@ -53,9 +54,9 @@ public static class BallHipposHippos
 
         var look = hippo.AddComponent<HippoLook>();
         look.seat = seat;
-        look.body = BallHipposTemplate.Sprite(hippo, "Body", BallHipposArt.Body(seat), bodyOffset, BodyOrder).GetComponent<SpriteRenderer>();
-        var closed = BallHipposTemplate.Sprite(hippo, "Head closed", BallHipposArt.HeadClosed(seat), Vector3.Zero, HeadOrder);
-        var open = BallHipposTemplate.Sprite(hippo, "Head open", BallHipposArt.HeadOpen(seat), openHeadOffset, HeadOrder);
+        look.body = SceneParts.Sprite(hippo, "Body", BallHipposArt.Body(seat), bodyOffset, BodyOrder).GetComponent<SpriteRenderer>();
+        var closed = SceneParts.Sprite(hippo, "Head closed", BallHipposArt.HeadClosed(seat), Vector3.Zero, HeadOrder);
+        var open = SceneParts.Sprite(hippo, "Head open", BallHipposArt.HeadOpen(seat), openHeadOffset, HeadOrder);
         open.SetActive(false);
         look.headClosed = closed.GetComponent<SpriteRenderer>();
         look.headOpen = open.GetComponent<SpriteRenderer>();

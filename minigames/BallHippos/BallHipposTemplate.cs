@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.BallHippos;
 
@@ -94,18 +95,7 @@ public static class BallHipposTemplate
     /// <summary>The computer's chance to err, in hundredths, at each end of a strength interval.</summary>
     static Vector2 ErrorPercentages(Vector2 interval) => new(MathF.Truncate(100f - 100f * interval.X), MathF.Truncate(100f - 100f * interval.Y));
 
-    static Camera BuildCamera(SceneObject root)
-    {
-        var obj = Child(root, "Camera", cameraPosition);
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = HalfViewHeight;
-        camera.BackgroundColor = Artwork.Hex("#558B2F");
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        // Over the app's own cameras while the match is on.
-        camera.Depth = 10f;
-        return camera;
-    }
+    static Camera BuildCamera(SceneObject root) => MatchCamera(root, "Camera", cameraPosition, HalfViewHeight, Artwork.Hex("#558B2F"));
 
     static SceneObject BuildWall(SceneObject root)
     {
@@ -134,15 +124,6 @@ public static class BallHipposTemplate
         ball.AddComponent<CircleCollider2D>().Radius = radius;
         Sprite(ball, "Look", sprite, Vector3.Zero, BallOrder).Transform.LocalScale = new Vector3(BallScale, BallScale, 1f);
         return ball;
-    }
-
-    internal static SceneObject Sprite(SceneObject parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = Child(parent, name, position);
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return obj;
     }
 
     internal static SceneObject Child(SceneObject parent, string name, Vector3 position)

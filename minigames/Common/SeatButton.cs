@@ -10,6 +10,7 @@ public sealed record SeatButtonLook(float PressedScale)
     /// <summary>The colour a switched-off button dims to; none leaves its colour alone.</summary>
     public Color? Dimmed { get; init; }
 
+    /// <summary>The size a dimmed button shrinks to; only with <see cref="Dimmed"/>.</summary>
     public float DimmedScale { get; init; } = 0.85f;
 
     /// <summary>The image's own tint, e.g. a little see-through over a busy play area.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.Diamante;
@@ -26,17 +27,14 @@ public static class DiamanteControls
     /// <summary>A locked-out button dims, so its seat sees it cannot try again yet.</summary>
     static readonly Color coloreDisattivato = new(0.55f, 0.55f, 0.6f, 1f);
 
+    static readonly SeatButtonLook buttonLook = new(0.9f) { Dimmed = coloreDisattivato, DimmedScale = 0.88f };
+    static readonly ScoreBadgeLook scoreLook = new(ScoreFontSize) { ValueLeft = 0.36f, ValueRight = 0.92f };
+
     public static DiamanteControlsParts Build(Transform root)
     {
-        var canvasObject = new SceneObject("Controls");
-        canvasObject.Transform.SetParent(root, false);
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.SortingOrder = 5;
-        var area = canvas.RectTransform;
-        Stretch(area);
-
-        var red = Half(area, "Red", turned: false);
-        var blue = Half(area, "Blue", turned: true);
+        var area = SeatCanvas.Stretched("Controls", root).RectTransform;
+        var red = SeatFrame("Red", area.Transform, turned: false);
+        var blue = SeatFrame("Blue", area.Transform, turned: true);
         var redButton = Button(red, Player.RED);
         var blueButton = Button(blue, Player.BLUE);
         Score(red, Player.RED);
@@ -44,66 +42,18 @@ public static class DiamanteControls
         return new DiamanteControlsParts(redButton, blueButton, blueButton.SceneObject);
     }
 
-    /// <summary>A full-screen frame for one seat, turned half a turn for the seat across the table.</summary>
-    static RectTransform Half(RectTransform parent, string name, bool turned)
-    {
-        var half = Rect(name, parent.Transform);
-        Stretch(half);
-        if (turned) half.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
-        return half;
-    }
-
+    /// <summary>The button in the right end corner of its seat's half.</summary>
     static Bottone Button(RectTransform half, Player seat)
     {
         var rect = Rect("Button " + seat, half.Transform);
-        rect.AnchorMin = rect.AnchorMax = new Vector2(1f, 0f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(ButtonSize);
-        rect.AnchoredPosition = new Vector2(-ButtonInset, ButtonInset);
-        var obj = rect.SceneObject;
-        obj.AddComponent<Image>().Sprite = DiamanteArt.Button(seat);
-        var button = obj.AddComponent<Bottone>();
-        var element = new Bottone.Elemento(obj) { SCALA = true, COLORE = true };
-        element.scala.valorePremuto = new Vector3(0.9f);
-        element.scala.valoreDisattivato = new Vector3(0.88f);
-        element.colore.valorePremuto = Color.white;
-        element.colore.valoreDisattivato = coloreDisattivato;
-        button.AggiungiElementoRuntime(element);
-        obj.AddComponent<GameButtonView>().player = seat;
-        return button;
+        PlaceAlongEdge(rect, 1f, new Vector2(ButtonInset), new Vector2(ButtonSize));
+        return SeatButton.Build(rect, seat, DiamanteArt.Button(seat), buttonLook);
     }
 
-    static GameScoreView Score(RectTransform half, Player seat)
+    static void Score(RectTransform half, Player seat)
     {
         var rect = Rect("Score " + seat, half.Transform);
-        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = scoreSize;
-        rect.AnchoredPosition = scoreInset;
-        var panel = rect.SceneObject.AddComponent<Image>();
-        panel.Sprite = DiamanteArt.ScorePanel(seat);
-        panel.RaycastTarget = false;
-
-        var valueRect = Rect("Value", rect.Transform);
-        valueRect.AnchorMin = new Vector2(0.36f, 0f);
-        valueRect.AnchorMax = new Vector2(0.92f, 1f);
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueRect.SceneObject.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = ScoreFontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Color = Color.white;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        value.VerticalOverflow = VerticalWrapMode.Overflow;
-        value.RaycastTarget = false;
-        var shadow = valueRect.SceneObject.AddComponent<Shadow>();
-        shadow.EffectColor = new Color(0f, 0f, 0f, 0.35f);
-        shadow.EffectDistance = new Vector2(3f, -4f);
-
-        var view = rect.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
-        return view;
+        PlaceAlongEdge(rect, 0f, scoreInset, scoreSize);
+        SeatScoreBadge.Build(rect, seat, DiamanteArt.ScorePanel(seat), scoreLook);
     }
 }

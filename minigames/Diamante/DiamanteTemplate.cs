@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Diamante;
 
@@ -80,21 +81,8 @@ public static class DiamanteTemplate
         return root;
     }
 
-    static Camera BuildCamera(SceneObject root)
-    {
-        var obj = new SceneObject("Camera");
-        obj.Transform.SetParent(root.Transform, false);
-        // The knock's shake moves the camera around this local point.
-        obj.Transform.LocalPosition = posizioneTelecamera;
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 200f;
-        camera.BackgroundColor = ColoreTecaMessa;
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        // Over the app's own cameras while the match is on.
-        camera.Depth = 10f;
-        return camera;
-    }
+    /// <summary>The knock's shake moves the camera around its local point.</summary>
+    static Camera BuildCamera(SceneObject root) => MatchCamera(root, "Camera", posizioneTelecamera, Screen.Height / 200f, ColoreTecaMessa);
 
     /// <summary>
     /// One seat's hand: the red one below the diamond, the blue one above it (the sign of <paramref name="side"/>
@@ -131,24 +119,5 @@ public static class DiamanteTemplate
         beam.Transform.LocalScale = new Vector3(ScalaRaggi, ScalaRaggi, 1f);
         beam.GetComponent<SpriteRenderer>()!.Color = new Color(1f, 0.97f, 0.85f, 1f);
         return beam.Transform;
-    }
-
-    static SceneObject Sprite(SceneObject parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return obj;
-    }
-
-    static Transform Point(SceneObject parent, string name, Vector3 position)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalPosition = position;
-        return obj.Transform;
     }
 }

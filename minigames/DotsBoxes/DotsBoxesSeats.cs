@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.DotsBoxes;
@@ -25,7 +26,7 @@ public static class DotsBoxesSeats
 
     public static void Build(SceneObject root)
     {
-        var obj = BoardBuilder.Child("Seats", root.Transform);
+        var obj = SceneParts.Child("Seats", root.Transform);
         obj.AddComponent<Canvas>().SortingOrder = CanvasOrder;
         obj.AddComponent<CanvasScaler>().ReferenceResolution = ReferenceResolution;
         var turns = root.AddComponent<GameTurnManager>();
@@ -50,7 +51,7 @@ public static class DotsBoxesSeats
             Player.BLUE => (new Vector2(0f, 1f), true),
             _ => (Vector2.One, true),
         };
-        var rect = BoardBuilder.Child("Seat " + seat, canvas).AddComponent<RectTransform>();
+        var rect = SceneParts.Child("Seat " + seat, canvas).AddComponent<RectTransform>();
         rect.AnchorMin = rect.AnchorMax = anchor;
         rect.SizeDelta = HaloSize;
         float x = (anchor == Vector2.One ? Inset + CloseButtonClearance : Inset) + HaloSize.X / 2f;
@@ -111,7 +112,7 @@ public static class DotsBoxesSeats
 
     static RectTransform Box(string name, Transform parent, Vector2 size)
     {
-        var rect = BoardBuilder.Child(name, parent).AddComponent<RectTransform>();
+        var rect = SceneParts.Child(name, parent).AddComponent<RectTransform>();
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = size;
         return rect;

@@ -57,7 +57,7 @@ public static class DotsBoxesTemplate
 
     static Camera BuildCamera(Transform parent)
     {
-        var obj = BoardBuilder.Child("Board Camera", parent);
+        var obj = SceneParts.Child("Board Camera", parent);
         obj.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         var camera = obj.AddComponent<Camera>();
         camera.Orthographic = true;

@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.DotsBoxes;
 
@@ -61,7 +62,7 @@ public static class DotsBoxesTuning
 
     static AudioSource Source(SceneObject root, string name, AudioClip clip)
     {
-        var source = BoardBuilder.Child(name, root.Transform).AddComponent<AudioSource>();
+        var source = SceneParts.Child(name, root.Transform).AddComponent<AudioSource>();
         source.Clip = clip;
         source.PlayOnAwake = false;
         return source;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Duell;
 
@@ -18,14 +19,12 @@ public static class DuellControls
     static readonly Vector2 scoreSize = new(190f, 114f);
     static readonly Vector2 scoreInset = new(560f, 84f);
     const int ScoreFontSize = 72;
-    const int CanvasOrder = 5;
-    static readonly Vector2 referenceResolution = new(1920f, 1080f);
+    static readonly SeatButtonLook buttonLook = new(0.88f) { Dimmed = new Color(0.55f, 0.55f, 0.55f, 0.8f) };
+    static readonly ScoreBadgeLook scoreLook = new(ScoreFontSize) { Sliced = true, ShadowAlpha = 0.4f };
 
     public static DuellGameInput Build(Transform root)
     {
-        var obj = DuellTemplate.Child("Controls", root);
-        obj.AddComponent<Canvas>().SortingOrder = CanvasOrder;
-        obj.AddComponent<CanvasScaler>().ReferenceResolution = referenceResolution;
+        var obj = SeatCanvas.Scaled("Controls", root).SceneObject;
         var area = obj.AddComponent<RectTransform>();
         area.AnchorMin = Vector2.Zero;
         area.AnchorMax = Vector2.One;
@@ -43,59 +42,18 @@ public static class DuellControls
     }
 
     static Bottone Button(RectTransform area, Player seat)
-    {
-        var rect = Piece(area, "Button " + seat, seat, buttonInset, new Vector2(ButtonSize));
-        var obj = rect.SceneObject;
-        obj.AddComponent<Image>().Sprite = DuellArt.Button(seat);
-        var button = obj.AddComponent<Bottone>();
-        var element = new Bottone.Elemento(obj) { SCALA = true, COLORE = true };
-        element.scala.valorePremuto = new Vector3(0.88f);
-        element.scala.valoreDisattivato = new Vector3(0.85f);
-        element.colore.valoreDisattivato = new Color(0.55f, 0.55f, 0.55f, 0.8f);
-        button.AggiungiElementoRuntime(element);
-        obj.AddComponent<GameButtonView>().player = seat;
-        return button;
-    }
+        => SeatButton.Build(Piece(area, "Button " + seat, seat, buttonInset, new Vector2(ButtonSize)), seat, DuellArt.Button(seat), buttonLook);
 
     static void Score(RectTransform area, Player seat)
-    {
-        var rect = Piece(area, "Score " + seat, seat, scoreInset, scoreSize);
-        var panel = rect.SceneObject.AddComponent<Image>();
-        panel.Sprite = DuellArt.ScorePanel(seat);
-        panel.Type = ImageType.Sliced;
-        panel.RaycastTarget = false;
-        var valueObj = DuellTemplate.Child("Value", rect.Transform);
-        var valueRect = valueObj.AddComponent<RectTransform>();
-        valueRect.AnchorMin = Vector2.Zero;
-        valueRect.AnchorMax = Vector2.One;
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueObj.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = ScoreFontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Color = Color.white;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        value.VerticalOverflow = VerticalWrapMode.Overflow;
-        value.RaycastTarget = false;
-        var shadow = valueObj.AddComponent<Shadow>();
-        shadow.EffectColor = new Color(0f, 0f, 0f, 0.4f);
-        shadow.EffectDistance = new Vector2(3f, -4f);
-        var view = rect.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
-    }
+        => SeatScoreBadge.Build(Piece(area, "Score " + seat, seat, scoreInset, scoreSize), seat, DuellArt.ScorePanel(seat), scoreLook);
 
     /// <summary>A piece anchored in its seat's corner, <paramref name="inset"/> in from the side and the seat's edge.</summary>
     static RectTransform Piece(RectTransform area, string name, Player seat, Vector2 inset, Vector2 size)
     {
         var corner = DuellTemplate.Corner(seat);
         var anchor = new Vector2(corner.X > 0f ? 1f : 0f, corner.Y > 0f ? 1f : 0f);
-        var rect = DuellTemplate.Child(name, area.Transform).AddComponent<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = new Vector2(-corner.X * inset.X, -corner.Y * inset.Y);
+        var rect = UiRects.Rect(name, area.Transform);
+        UiRects.Place(rect, anchor, new Vector2(-corner.X * inset.X, -corner.Y * inset.Y), size);
         if (corner.Y > 0f) rect.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
         return rect;
     }

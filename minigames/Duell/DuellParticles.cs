@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Duell;
 
@@ -64,7 +65,7 @@ public static class DuellParticles
 
     static ParticleSystem New(string name, Transform parent, Sprite sprite, int order, int maxParticles)
     {
-        var obj = DuellTemplate.Child(name, parent);
+        var obj = SceneParts.Child(name, parent);
         var system = obj.AddComponent<ParticleSystem>();
         system.Main.MaxParticles = maxParticles;
         system.SharedMaterial = new Material(Shader.Default) { MainTexture = sprite.Texture };

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Duell;
 
@@ -100,12 +101,5 @@ public static partial class DuellTemplate
         renderer.Sprite = sprite;
         renderer.SortingOrder = order;
         return renderer;
-    }
-
-    internal static SceneObject Child(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Duell;
 

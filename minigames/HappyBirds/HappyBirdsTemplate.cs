@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.HappyBirds;
 
@@ -112,19 +113,7 @@ public static class HappyBirdsTemplate
                 $"The item area ({2f * halfExtents.X} wide) leaves no room for an item {minDistanceItemBird} from {birds} birds and {minDistanceItemItem} from {otherItems} more.");
     }
 
-    static Camera BuildCamera(SceneObject root)
-    {
-        var obj = new SceneObject("Camera");
-        obj.Transform.SetParent(root.Transform, false);
-        obj.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = HalfHeight;
-        camera.BackgroundColor = Artwork.Hex("#9ADCF8");
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.Depth = 10f;
-        return camera;
-    }
+    static Camera BuildCamera(SceneObject root) => MatchCamera(root, "Camera", new Vector3(0f, 0f, -10f), HalfHeight, Artwork.Hex("#9ADCF8"));
 
     /// <summary>A side wall (side -1 left, +1 right) with its turning point and its strip's spawn as children.</summary>
     static Transform BuildWall(SceneObject root, string name, float side, out Transform collide, out Transform spawn)
@@ -272,24 +261,5 @@ public static class HappyBirdsTemplate
         bot.dieChanceMedium = 0.12f;
         bot.dieChanceHard = 0.03f;
         return bot;
-    }
-
-    internal static SceneObject Sprite(SceneObject parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return obj;
-    }
-
-    static Transform Point(SceneObject parent, string name, Vector3 position)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalPosition = position;
-        return obj.Transform;
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.HotPotato;
 
@@ -16,31 +17,10 @@ public static class HotPotatoParticles
         return crumbs;
     }
 
+    /// <summary>Both parts fly out at once and stay solid half their life, then fade.</summary>
     static ParticleSystem Burst(SceneObject obj, Sprite sprite, int order, int count, MinMaxCurve speed, MinMaxCurve size)
-    {
-        var system = obj.AddComponent<ParticleSystem>();
-        system.Main.MaxParticles = 40;
-        system.Main.StartColor = Color.white;
-        system.Main.Looping = false;
-        system.Main.PlayOnAwake = false;
-        system.Main.Duration = 0.7f;
-        system.Main.StartLifetime = new MinMaxCurve(0.45f, 0.8f);
-        system.Main.StartSpeed = speed;
-        system.Main.StartSize = size;
-        system.Main.StartRotation = new MinMaxCurve(0f, 360f);
-        system.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
-        system.Emission.RateOverTime = 0f;
-        system.Emission.SetBursts(new ParticleBurst(0f, count));
-        system.Shape.ShapeType = ParticleSystemShapeType.Circle;
-        system.Shape.Radius = 0.2f;
-        system.ColorOverLifetime.Enabled = true;
-        system.ColorOverLifetime.Color = new Gradient(
-            [new GradientColorKey(Color.white, 0f), new GradientColorKey(Color.white, 1f)],
-            [new GradientAlphaKey(1f, 0f), new GradientAlphaKey(1f, 0.5f), new GradientAlphaKey(0f, 1f)]);
-        system.SizeOverLifetime.Enabled = true;
-        system.SizeOverLifetime.Size = new MinMaxCurve(1f, AnimationCurve.Linear(0f, 1f, 1f, 0.4f));
-        system.SharedMaterial = new Material(Shader.Default) { MainTexture = sprite.Texture };
-        system.SortingOrder = order;
-        return system;
-    }
+        => OneShotBurst.Build(obj, sprite, order, new BurstLook(count, speed, size, 0.7f)
+        {
+            MaxParticles = 40, StartLifetime = new MinMaxCurve(0.45f, 0.8f), Spin = 360f, Radius = 0.2f, HoldOpaque = true,
+        });
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.HotPotato;
 
@@ -159,22 +160,5 @@ public static class HotPotatoTemplate
         controller.ballCode = ball;
         controller.ballSpriteRenderer = potato.GetComponent<SpriteRenderer>();
         controller.ballOriginalColor = Color.white;
-    }
-
-    internal static SceneObject Child(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj;
-    }
-
-    static SceneObject Sprite(Transform parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = Child(name, parent);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return obj;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.KnifeThrow;
@@ -29,15 +30,12 @@ public static class KnifeThrowControls
     const float BadgeSize = 130f;
     const float BadgeGap = 40f;
     const int FontSize = 72;
-    const int SortingOrder = 5;
-
-    static readonly Vector2 ReferenceResolution = new(1920f, 1080f);
+    static readonly SeatButtonLook buttonLook = new(0.88f);
+    static readonly ScoreBadgeLook badgeLook = new(FontSize) { SeatTint = true, Sliced = true, Overflow = false };
 
     public static KnifeThrowControlsParts Build(Transform parent)
     {
-        var obj = KnifeThrowTemplate.Child("Controls", parent);
-        obj.AddComponent<Canvas>().SortingOrder = SortingOrder;
-        obj.AddComponent<CanvasScaler>().ReferenceResolution = ReferenceResolution;
+        var obj = SeatCanvas.Scaled("Controls", parent).SceneObject;
         var turns = obj.AddComponent<GameTurnManager>();
         // The ring stays until the seat has thrown and the next seat's turn replaces it.
         turns._hideTurnMessage = false;
@@ -75,21 +73,16 @@ public static class KnifeThrowControls
     static KnifeThrowCornerButton Button(Transform canvas, KnifeThrowStations.Corner corner)
     {
         var rect = Placed(canvas, "Button " + corner, corner, ButtonCentre(corner), new Vector2(ButtonSize));
+        // Which seat throws from a corner depends on the players count: the controller sets it.
+        var button = SeatButton.Build(rect, null, KnifeThrowArt.Button(), buttonLook);
         var obj = rect.SceneObject;
-        var image = obj.AddComponent<Image>();
-        image.Sprite = KnifeThrowArt.Button();
-        var button = obj.AddComponent<Bottone>();
-        var element = new Bottone.Elemento(obj) { SCALA = true };
-        element.scala.valorePremuto = new Vector3(0.88f);
-        button.AggiungiElementoRuntime(element);
-        var gray = KnifeThrowTemplate.Child("Gray", obj.Transform);
+        var gray = SceneParts.Child("Gray", obj.Transform);
         var grayRect = gray.AddComponent<RectTransform>();
         Stretch(grayRect);
         var cover = gray.AddComponent<Image>();
         cover.Sprite = KnifeThrowArt.GrayOverlay();
         cover.RaycastTarget = false;
-        var view = obj.AddComponent<GameButtonView>();
-        return new KnifeThrowCornerButton(button, gray, view);
+        return new KnifeThrowCornerButton(button, gray, obj.GetComponent<GameButtonView>()!);
     }
 
     static void Badge(Transform canvas, Player seat, KnifeThrowStations.Corner corner)
@@ -98,35 +91,14 @@ public static class KnifeThrowControls
         float toMiddle = ButtonSize / 2f + BadgeGap + BadgeSize / 2f;
         centre.X += centre.X > 0f ? toMiddle : -toMiddle;
         var rect = Placed(canvas, "Score " + seat, corner, centre, new Vector2(BadgeSize));
-        var badge = rect.SceneObject.AddComponent<Image>();
-        badge.Sprite = KnifeThrowArt.ScoreBadge();
-        badge.Type = ImageType.Sliced;
-        badge.Color = seat.GetColor();
-        badge.RaycastTarget = false;
-
-        var valueObj = KnifeThrowTemplate.Child("Value", rect.Transform);
-        Stretch(valueObj.AddComponent<RectTransform>());
-        var value = valueObj.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = FontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.Color = Color.white;
-        value.RaycastTarget = false;
-        var shadow = valueObj.AddComponent<Shadow>();
-        shadow.EffectColor = new Color(0f, 0f, 0f, 0.35f);
-        shadow.EffectDistance = new Vector2(3f, -4f);
-
-        var view = rect.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
+        SeatScoreBadge.Build(rect, seat, KnifeThrowArt.ScoreBadge(), badgeLook);
     }
 
     /// <summary>The seat's turn marker: a ring in its colour round its corner's button, hidden until its turn.</summary>
     static GameTurnView Ring(Transform canvas, Player seat, KnifeThrowStations.Corner corner)
     {
         var holder = Placed(canvas, "Turn " + seat, corner, ButtonCentre(corner), new Vector2(RingSize));
-        var ring = KnifeThrowTemplate.Child("Ring", holder.Transform);
+        var ring = SceneParts.Child("Ring", holder.Transform);
         Stretch(ring.AddComponent<RectTransform>());
         var image = ring.AddComponent<Image>();
         image.Sprite = KnifeThrowArt.TurnRing();
@@ -143,7 +115,7 @@ public static class KnifeThrowControls
     /// <summary>A rect anchored at the corner, centred at <paramref name="centre"/> from it, turned half a turn at the top.</summary>
     static RectTransform Placed(Transform canvas, string name, KnifeThrowStations.Corner corner, Vector2 centre, Vector2 size)
     {
-        var rect = KnifeThrowTemplate.Child(name, canvas).AddComponent<RectTransform>();
+        var rect = SceneParts.Child(name, canvas).AddComponent<RectTransform>();
         var anchor = KnifeThrowStations.ViewportCorner(corner);
         rect.AnchorMin = rect.AnchorMax = anchor;
         rect.Pivot = new Vector2(0.5f, 0.5f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.KnifeThrow;
 
@@ -31,12 +32,12 @@ public static class KnifeThrowStations
 
     public static KnifeSettings Build(Transform parent, Corner corner, KnifeThrowControlsParts controls)
     {
-        var obj = KnifeThrowTemplate.Child("Station " + corner, parent);
+        var obj = SceneParts.Child("Station " + corner, parent);
         var station = obj.AddComponent<KnifeSettings>();
         station.cornerVector = ViewportCorner(corner);
-        station.cornerPosition = KnifeThrowTemplate.Child("Corner", obj.Transform).Transform;
-        station.beginPosition = KnifeThrowTemplate.Child("Begin", obj.Transform).Transform;
-        station.throwPosition = KnifeThrowTemplate.Child("Throw", obj.Transform).Transform;
+        station.cornerPosition = SceneParts.Child("Corner", obj.Transform).Transform;
+        station.beginPosition = SceneParts.Child("Begin", obj.Transform).Transform;
+        station.throwPosition = SceneParts.Child("Throw", obj.Transform).Transform;
         var seats = SeatsOf(corner);
         (station.player2Players, station.player3Players, station.player4Players, station.player2v2Players) = seats;
         station.color2Players = seats.Two.ToPlayer().GetColor();

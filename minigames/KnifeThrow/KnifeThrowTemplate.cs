@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.KnifeThrow;
 
@@ -153,12 +154,5 @@ public static class KnifeThrowTemplate
         renderer.Sprite = sprite;
         renderer.SortingOrder = order;
         return renderer;
-    }
-
-    internal static SceneObject Child(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj;
     }
 }

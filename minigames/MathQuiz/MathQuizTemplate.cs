@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
 using static Velmora.Quillmates.Common.UiRects;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.MathQuiz;
 
@@ -266,12 +267,5 @@ public static class MathQuizTemplate
         rect.AnchoredPosition = fromCentre ? inset : new Vector2(anchor.X > 0f ? -inset.X : inset.X, anchor.Y > 0f ? -inset.Y : inset.Y);
         if (turned) rect.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
         return rect;
-    }
-
-    internal static SceneObject Child(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj;
     }
 }

@@ -3,6 +3,7 @@ using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Tovask;
 using Velmora.Quillmates.Common;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Memory;
 
@@ -120,19 +121,7 @@ public static class MemoryTemplate
 
     static Color Deep(Player seat) => Color.Lerp(seat.GetColor(), Artwork.Hex("#1A1446"), 0.3f);
 
-    static Camera BuildCamera(SceneObject root)
-    {
-        var obj = Child(root, "Table Camera");
-        obj.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 200f;
-        camera.BackgroundColor = Artwork.Hex("#3F3D8F");
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        // Over the app's own cameras while the match is on.
-        camera.Depth = 10f;
-        return camera;
-    }
+    static Camera BuildCamera(SceneObject root) => MatchCamera(root, "Table Camera", new Vector3(0f, 0f, -10f), Screen.Height / 200f, Artwork.Hex("#3F3D8F"));
 
     /// <summary>A card face down at its Hard place: shadow, back, and the face (mirrored, so it reads right once turned half round).</summary>
     static MemoryCard BuildCard(SceneObject root, int id, Vector2 place, Sprite picture)
@@ -165,22 +154,5 @@ public static class MemoryTemplate
         var obj = Child(root, name);
         obj.Transform.LocalPosition = new Vector3(at, 0f);
         return obj.Transform;
-    }
-
-    static SceneObject Sprite(SceneObject parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = Child(parent, name);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return obj;
-    }
-
-    internal static SceneObject Child(SceneObject parent, string name)
-    {
-        var child = new SceneObject(name);
-        child.Transform.SetParent(parent.Transform, false);
-        return child;
     }
 }

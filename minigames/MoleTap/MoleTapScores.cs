@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.MoleTap;
 
@@ -15,24 +16,19 @@ public static class MoleTapScores
     /// <summary>Canvas units from the screen's edges; the top right one also clears the close button.</summary>
     const float Inset = 36f;
     const float CloseButtonClearance = 190f;
-    const int ScoresSortingOrder = 5;
-
-    static readonly Vector2 ReferenceResolution = new(1920f, 1080f);
+    static readonly ScoreBadgeLook look = new(FontSize) { SeatTint = true, Sliced = true, Overflow = false, ShadowAlpha = 0f };
 
     public static void Build(Transform parent)
     {
-        var obj = MoleTapTemplate.Child("Scores", parent);
-        obj.AddComponent<Canvas>().SortingOrder = ScoresSortingOrder;
-        obj.AddComponent<CanvasScaler>().ReferenceResolution = ReferenceResolution;
+        var canvas = SeatCanvas.Scaled("Scores", parent);
         foreach (var seat in Enum.GetValues<Player>())
-            Badge(obj.Transform, seat);
+            Badge(canvas.Transform, seat);
     }
 
     static GameScoreView Badge(Transform canvas, Player seat)
     {
         var (corner, turned) = CornerOf(seat);
-        var obj = MoleTapTemplate.Child("Score " + seat, canvas);
-        var rect = obj.AddComponent<RectTransform>();
+        var rect = UiRects.Rect("Score " + seat, canvas);
         // Pivot in the middle: the half turn keeps the badge in place, and the number centres on it.
         rect.AnchorMin = rect.AnchorMax = corner;
         rect.SizeDelta = new Vector2(BadgeSize);
@@ -40,29 +36,7 @@ public static class MoleTapScores
         float inY = Inset + BadgeSize / 2f;
         rect.AnchoredPosition = new Vector2(corner.X > 0f ? -inX : inX, corner.Y > 0f ? -inY : inY);
         if (turned) rect.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
-        var badge = obj.AddComponent<Image>();
-        badge.Sprite = MoleTapArt.ScoreBadge();
-        badge.Type = ImageType.Sliced;
-        badge.Color = seat.GetColor();
-        badge.RaycastTarget = false;
-
-        var valueObj = MoleTapTemplate.Child("Value", obj.Transform);
-        var valueRect = valueObj.AddComponent<RectTransform>();
-        valueRect.AnchorMin = Vector2.Zero;
-        valueRect.AnchorMax = Vector2.One;
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueObj.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = FontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.Color = Color.white;
-        value.RaycastTarget = false;
-
-        var view = obj.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
-        return view;
+        return SeatScoreBadge.Build(rect, seat, MoleTapArt.ScoreBadge(), look);
     }
 
     /// <returns>The corner as an anchor (0 or 1 on each axis) and whether the badge is turned to face the far side.</returns>

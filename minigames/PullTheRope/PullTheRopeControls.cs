@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.PullTheRope;
@@ -20,15 +21,13 @@ public static class PullTheRopeControls
     /// <summary>Canvas units from the side edge and from the seat's edge to the score's centre.</summary>
     static readonly Vector2 scoreInset = new(620f, 110f);
     const int ScoreFontSize = 70;
-    const int CanvasOrder = 5;
-    static readonly Vector2 referenceResolution = new(1920f, 1080f);
+    static readonly SeatButtonLook buttonLook = new(0.88f);
+    static readonly ScoreBadgeLook scoreLook = new(ScoreFontSize) { ValueLeft = 0.34f, ValueRight = 0.92f };
 
     /// <returns>Each playing seat's button, by seat.</returns>
     public static Dictionary<Player, Bottone> Build(Transform root, ControllerPullTheRope controller)
     {
-        var obj = PullTheRopeTemplate.Child("Controls", root);
-        obj.AddComponent<Canvas>().SortingOrder = CanvasOrder;
-        obj.AddComponent<CanvasScaler>().ReferenceResolution = referenceResolution;
+        var obj = SeatCanvas.Scaled("Controls", root).SceneObject;
         var area = obj.AddComponent<RectTransform>();
         Stretch(area);
 
@@ -56,57 +55,20 @@ public static class PullTheRopeControls
     static Bottone Button(RectTransform area, Player seat, Vector2 anchor, bool turned, ControllerPullTheRope controller)
     {
         var rect = Piece(area, "Button " + seat, anchor, turned, buttonInset, new Vector2(ButtonSize));
-        var obj = rect.SceneObject;
-        obj.AddComponent<Image>().Sprite = PullTheRopeArt.Button(seat);
-        var button = obj.AddComponent<Bottone>();
-        var element = new Bottone.Elemento(obj) { SCALA = true };
-        element.scala.valorePremuto = new Vector3(0.88f);
-        button.AggiungiElementoRuntime(element);
+        var button = SeatButton.Build(rect, seat, PullTheRopeArt.Button(seat), buttonLook);
         int side = seat.Normalize() == Player.RED ? 1 : 2;
         button.callback.onPress.AddPersistentListener(controller, static (level, s) => level.PullRope(s), side);
-        obj.AddComponent<GameButtonView>().player = seat;
         return button;
     }
 
     static GameScoreView Score(RectTransform area, Player seat, Vector2 anchor, bool turned)
-    {
-        var rect = Piece(area, "Score " + seat, anchor, turned, scoreInset, scoreSize);
-        var panel = rect.SceneObject.AddComponent<Image>();
-        panel.Sprite = PullTheRopeArt.ScorePanel(seat);
-        panel.RaycastTarget = false;
-
-        var valueObj = PullTheRopeTemplate.Child("Value", rect.Transform);
-        var valueRect = valueObj.AddComponent<RectTransform>();
-        valueRect.AnchorMin = new Vector2(0.34f, 0f);
-        valueRect.AnchorMax = new Vector2(0.92f, 1f);
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueObj.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = ScoreFontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Color = Color.white;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        value.VerticalOverflow = VerticalWrapMode.Overflow;
-        value.RaycastTarget = false;
-        var shadow = valueObj.AddComponent<Shadow>();
-        shadow.EffectColor = new Color(0f, 0f, 0f, 0.35f);
-        shadow.EffectDistance = new Vector2(3f, -4f);
-
-        var view = rect.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
-        return view;
-    }
+        => SeatScoreBadge.Build(Piece(area, "Score " + seat, anchor, turned, scoreInset, scoreSize), seat, PullTheRopeArt.ScorePanel(seat), scoreLook);
 
     /// <summary>A piece anchored at its corner, <paramref name="inset"/> in from both edges, turned with its seat.</summary>
     static RectTransform Piece(RectTransform area, string name, Vector2 anchor, bool turned, Vector2 inset, Vector2 size)
     {
-        var rect = PullTheRopeTemplate.Child(name, area.Transform).AddComponent<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = new Vector2(anchor.X > 0f ? -inset.X : inset.X, anchor.Y > 0f ? -inset.Y : inset.Y);
+        var rect = Rect(name, area.Transform);
+        UiRects.Place(rect, anchor, new Vector2(anchor.X > 0f ? -inset.X : inset.X, anchor.Y > 0f ? -inset.Y : inset.Y), size);
         if (turned) rect.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
         return rect;
     }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.PullTheRope;
 
@@ -187,25 +189,5 @@ public static class PullTheRopeTemplate
     }
 
     static SpriteRenderer Sprite(Transform parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var renderer = Child(name, parent).AddComponent<SpriteRenderer>();
-        renderer.Transform.LocalPosition = position;
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
-
-    static Transform Point(Transform parent, string name, Vector3 position)
-    {
-        var point = Child(name, parent).Transform;
-        point.LocalPosition = position;
-        return point;
-    }
-
-    internal static SceneObject Child(string name, Transform parent)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, false);
-        return obj;
-    }
+        => SceneParts.Sprite(parent, name, sprite, position, order).GetComponent<SpriteRenderer>()!;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.Rane;
@@ -24,86 +25,26 @@ public static class RaneControls
 
     public static readonly Player[] Seats = [Player.RED, Player.BLUE, Player.GREEN, Player.YELLOW];
 
+    static readonly SeatButtonLook buttonLook = new(0.9f) { Dimmed = coloreDisattivato };
+    static readonly ScoreBadgeLook scoreLook = new(ScoreFontSize) { ValueLeft = 0.4f, ValueRight = 0.92f, ShadowAlpha = 0.4f };
+
     /// <summary>Builds every seat's corner and gives back each seat's button.</summary>
     public static Dictionary<Player, Bottone> Build(Transform root)
     {
-        var canvasObject = new SceneObject("Controls");
-        canvasObject.Transform.SetParent(root, false);
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.SortingOrder = 5;
-        Stretch(canvas.RectTransform);
-
+        var canvas = SeatCanvas.Stretched("Controls", root);
         var buttons = new Dictionary<Player, Bottone>();
         foreach (var seat in Seats)
         {
-            var frame = Frame(canvas.RectTransform, seat);
+            var frame = SeatFrame("Seat " + seat, canvas.RectTransform.Transform, seat is Player.BLUE or Player.GREEN);
             // Red and blue sit at their frame's right end, green and yellow at its left.
             float side = seat is Player.RED or Player.BLUE ? 1f : 0f;
-            buttons[seat] = Button(frame, seat, side);
-            Score(frame, seat, side);
+            var button = Rect("Button " + seat, frame.Transform);
+            PlaceAlongEdge(button, side, buttonInset, new Vector2(ButtonSize));
+            buttons[seat] = SeatButton.Build(button, seat, RaneArt.Button(seat), buttonLook);
+            var score = Rect("Score " + seat, frame.Transform);
+            PlaceAlongEdge(score, side, scoreInset, scoreSize);
+            SeatScoreBadge.Build(score, seat, RaneArt.ScorePanel(seat), scoreLook);
         }
         return buttons;
-    }
-
-    /// <summary>A full-screen frame for one seat, turned half a turn for the seats across the table.</summary>
-    static RectTransform Frame(RectTransform parent, Player seat)
-    {
-        var frame = Rect("Seat " + seat, parent.Transform);
-        Stretch(frame);
-        if (seat is Player.BLUE or Player.GREEN) frame.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
-        return frame;
-    }
-
-    static Bottone Button(RectTransform frame, Player seat, float side)
-    {
-        var rect = Rect("Button " + seat, frame.Transform);
-        rect.AnchorMin = rect.AnchorMax = new Vector2(side, 0f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(ButtonSize);
-        rect.AnchoredPosition = new Vector2(side > 0f ? -buttonInset.X : buttonInset.X, buttonInset.Y);
-        var obj = rect.SceneObject;
-        obj.AddComponent<Image>().Sprite = RaneArt.Button(seat);
-        var button = obj.AddComponent<Bottone>();
-        var element = new Bottone.Elemento(obj) { SCALA = true, COLORE = true };
-        element.scala.valorePremuto = new Vector3(0.9f);
-        element.scala.valoreDisattivato = new Vector3(0.85f);
-        element.colore.valorePremuto = Color.white;
-        element.colore.valoreDisattivato = coloreDisattivato;
-        button.AggiungiElementoRuntime(element);
-        obj.AddComponent<GameButtonView>().player = seat;
-        return button;
-    }
-
-    static void Score(RectTransform frame, Player seat, float side)
-    {
-        var rect = Rect("Score " + seat, frame.Transform);
-        rect.AnchorMin = rect.AnchorMax = new Vector2(side, 0f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = scoreSize;
-        rect.AnchoredPosition = new Vector2(side > 0f ? -scoreInset.X : scoreInset.X, scoreInset.Y);
-        var panel = rect.SceneObject.AddComponent<Image>();
-        panel.Sprite = RaneArt.ScorePanel(seat);
-        panel.RaycastTarget = false;
-
-        var valueRect = Rect("Value", rect.Transform);
-        valueRect.AnchorMin = new Vector2(0.4f, 0f);
-        valueRect.AnchorMax = new Vector2(0.92f, 1f);
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueRect.SceneObject.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = ScoreFontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Color = Color.white;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        value.VerticalOverflow = VerticalWrapMode.Overflow;
-        value.RaycastTarget = false;
-        var shadow = valueRect.SceneObject.AddComponent<Shadow>();
-        shadow.EffectColor = new Color(0f, 0f, 0f, 0.4f);
-        shadow.EffectDistance = new Vector2(3f, -4f);
-
-        var view = rect.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
     }
 }

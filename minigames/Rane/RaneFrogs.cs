@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Rane;
@@ -18,7 +19,7 @@ public static class RaneFrogs
         var obj = new SceneObject("Frog " + seat);
         obj.Transform.SetParent(root.Transform, false);
         obj.Tag = Rana.TagRana;
-        var angolo = RaneTemplate.Point(root, "Corner " + seat, RanePond.Angolo(seat));
+        var angolo = SceneParts.Point(root, "Corner " + seat, RanePond.Angolo(seat));
         obj.Transform.LocalPosition = angolo.LocalPosition;
 
         obj.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
@@ -37,11 +38,11 @@ public static class RaneFrogs
         var animator = obj.AddComponent<Animator>();
         animator.Controller = RaneAnimations.Frog();
 
-        RaneTemplate.Sprite(obj, "Shadow", RaneArt.FrogShadow(), posizioneOmbra, 8);
+        SceneParts.Sprite(obj, "Shadow", RaneArt.FrogShadow(), posizioneOmbra, 8);
         var aspetto = new SceneObject(RaneAnimations.PercorsoAspetto);
         aspetto.Transform.SetParent(obj.Transform, false);
-        var corpo = RaneTemplate.Sprite(aspetto, "Corpo", RaneArt.FrogBody(false), Vector3.Zero, 10).GetComponent<SpriteRenderer>()!;
-        RaneTemplate.Sprite(aspetto, "Faccia", RaneArt.FrogFace(), Vector3.Zero, 11);
+        var corpo = SceneParts.Sprite(aspetto, "Corpo", RaneArt.FrogBody(false), Vector3.Zero, 10).GetComponent<SpriteRenderer>()!;
+        SceneParts.Sprite(aspetto, "Faccia", RaneArt.FrogFace(), Vector3.Zero, 11);
 
         var rana = obj.AddComponent<Rana>();
         rana.giocatore = seat;
@@ -55,7 +56,7 @@ public static class RaneFrogs
         rana.controller = controller;
         rana.playerButton = button;
         rana.myCollider = collider;
-        rana.posizioneBocca = RaneTemplate.Point(obj, "Mouth", posizioneBocca);
+        rana.posizioneBocca = SceneParts.Point(obj, "Mouth", posizioneBocca);
         rana.scriptRotazione = rotazione;
         rana.posizioneNascostaSpawn = angolo;
         rana.animator = animator;

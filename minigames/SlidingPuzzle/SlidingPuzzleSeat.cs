@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
 using static Velmora.Quillmates.Common.UiRects;
 
@@ -14,12 +15,14 @@ public static class SlidingPuzzleSeat
     static readonly Vector2 panelSize = new(340f, 130f);
     static readonly Vector2 panelCentre = new(220f, 110f);
     const int ScoreFontSize = 70;
+    /// <summary>The count sits right of the move icon painted on the panel.</summary>
+    static readonly ScoreBadgeLook scoreLook = new(ScoreFontSize) { ValueLeft = 0.55f, ValueRight = 0.95f, ShadowAlpha = 0f };
 
     public static void Build(Transform root, Camera camera, Vector2 boardSize)
     {
-        var view = SlidingPuzzleTemplate.Child(root.SceneObject, "Red Finger");
+        var view = SceneParts.Child(root.SceneObject, "Red Finger");
         view.AddComponent<GameButtonView>().player = Player.RED;
-        var area = SlidingPuzzleTemplate.Child(view, "Area");
+        var area = SceneParts.Child(view, "Area");
         area.Layer = Layers.IgnoreRaycast;
         area.AddComponent<BoxCollider2D>().Size = boardSize;
         var touchable = area.AddComponent<Touchable>();
@@ -32,30 +35,7 @@ public static class SlidingPuzzleSeat
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.SortingOrder = 5;
         var rect = Rect("Score RED", canvas.RectTransform.Transform);
-        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = panelSize;
-        rect.AnchoredPosition = panelCentre;
-        var panel = rect.SceneObject.AddComponent<Image>();
-        panel.Sprite = SlidingPuzzleArt.ScorePanel();
-        panel.RaycastTarget = false;
-
-        var valueRect = Rect("Value", rect.Transform);
-        valueRect.AnchorMin = new Vector2(0.55f, 0f);
-        valueRect.AnchorMax = new Vector2(0.95f, 1f);
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueRect.SceneObject.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = ScoreFontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Color = Color.white;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        value.VerticalOverflow = VerticalWrapMode.Overflow;
-        value.RaycastTarget = false;
-
-        var score = rect.SceneObject.AddComponent<GameScoreView>();
-        score.player = Player.RED;
-        score.valueText = value;
+        Place(rect, Vector2.Zero, panelCentre, panelSize);
+        SeatScoreBadge.Build(rect, Player.RED, SlidingPuzzleArt.ScorePanel(), scoreLook);
     }
 }

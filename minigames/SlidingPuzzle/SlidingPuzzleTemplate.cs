@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.SlidingPuzzle;
 
@@ -115,34 +116,5 @@ public static class SlidingPuzzleTemplate
         return board;
     }
 
-    static Camera BuildCamera(SceneObject root)
-    {
-        var obj = Child(root, "Camera");
-        obj.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 200f;
-        camera.BackgroundColor = Artwork.Hex("#0D47A1");
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        // Over the app's own cameras while the match is on.
-        camera.Depth = 10f;
-        return camera;
-    }
-
-    static SceneObject Sprite(SceneObject parent, string name, Sprite? sprite, Vector3 position, int order)
-    {
-        var obj = Child(parent, name);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return obj;
-    }
-
-    internal static SceneObject Child(SceneObject parent, string name)
-    {
-        var child = new SceneObject(name);
-        child.Transform.SetParent(parent.Transform, false);
-        return child;
-    }
+    static Camera BuildCamera(SceneObject root) => MatchCamera(root, "Camera", new Vector3(0f, 0f, -10f), Screen.Height / 200f, Artwork.Hex("#0D47A1"));
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Snake;
 
@@ -91,20 +92,7 @@ public static class SnakeTemplate
         return root;
     }
 
-    static Camera BuildCamera(SceneObject root)
-    {
-        var obj = new SceneObject("Camera");
-        obj.Transform.SetParent(root.Transform, false);
-        obj.Transform.LocalPosition = posizioneTelecamera;
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = MezzaAltezzaVista;
-        camera.BackgroundColor = Artwork.Hex("#33691E");
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        // Over the app's own cameras while the match is on.
-        camera.Depth = 10f;
-        return camera;
-    }
+    static Camera BuildCamera(SceneObject root) => MatchCamera(root, "Camera", posizioneTelecamera, MezzaAltezzaVista, Artwork.Hex("#33691E"));
 
     /// <summary>
     /// One seat's snake: a group holding the head (the kinematic trigger that moves), the first body piece
@@ -173,24 +161,5 @@ public static class SnakeTemplate
         follower.frameDiDistacco = PassiDiRitardo;
         follower.posizioniPerFrame = PassiDiRitardo + 1;
         return piece;
-    }
-
-    internal static SceneObject Sprite(SceneObject parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return obj;
-    }
-
-    static Transform Point(SceneObject parent, string name, Vector3 position)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalPosition = position;
-        return obj.Transform;
     }
 }

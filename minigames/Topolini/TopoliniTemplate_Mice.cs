@@ -60,6 +60,7 @@ public static partial class TopoliniTemplate
         colori.coloreBlu = Player.BLUE.GetColor();
         colori.coloreGreen = Player.GREEN.GetColor();
         colori.coloreYellow = Player.YELLOW.GetColor();
+        colori.soloQuattroPosti = true;
         colori.giocatore = seat;
         colori.onStart = true;
         colori.listaSprite = [pelo];

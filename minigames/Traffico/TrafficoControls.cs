@@ -17,6 +17,11 @@ public static class TrafficoControls
     const float JoystickSize = 260f;
     /// <summary>Canvas units from the side and from the seat's edge to the joystick's centre.</summary>
     static readonly Vector2 joystickInset = new(200f, 200f);
+    /// <summary>
+    /// Blue's corner holds the match screen's close button: its joystick stands lower down the side, so its
+    /// catch area (half again the base) ends below the button.
+    /// </summary>
+    static readonly Vector2 closeCornerJoystickInset = new(200f, 370f);
     static readonly Vector2 scoreSize = new(250f, 100f);
     static readonly Vector2 scoreInset = new(470f, 70f);
     const int ScoreFontSize = 64;
@@ -34,7 +39,7 @@ public static class TrafficoControls
             var frame = SeatFrame("Seat " + seat, canvas.RectTransform.Transform, IsTop(seat));
             float side = seat is Player.YELLOW or Player.RED2 or Player.GREEN or Player.BLUE2 ? 1f : 0f;
             var view = Rect("Joystick " + seat, frame.Transform);
-            PlaceAlongEdge(view, side, joystickInset, Vector2.Zero);
+            PlaceAlongEdge(view, side, seat == Player.BLUE ? closeCornerJoystickInset : joystickInset, Vector2.Zero);
             joysticks[seat] = SeatJoystick.Build(view, seat, canvas, JoystickSize, TrafficoArt.JoystickBase(seat), TrafficoArt.JoystickKnob(seat));
             var score = Rect("Score " + seat, frame.Transform);
             PlaceAlongEdge(score, side, scoreInset, scoreSize);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Traffico;
 
@@ -211,23 +212,4 @@ public static class TrafficoTemplate
 
     static Transform[] Points(SceneObject root, string count, Vector2[] spots)
         => spots.Select((s, i) => Point(root, $"Start {count}.{i}", new Vector3(s, 0f))).ToArray();
-
-    static SceneObject Sprite(SceneObject parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return obj;
-    }
-
-    static Transform Point(SceneObject parent, string name, Vector3 position)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalPosition = position;
-        return obj.Transform;
-    }
 }

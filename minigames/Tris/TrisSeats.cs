@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Tovask;
+using Velmora.Quillmates.Common;
 using static Velmora.Quillmates.Common.UiRects;
 
 namespace Velmora.Quillmates.Tris;
@@ -22,6 +23,7 @@ public static class TrisSeats
     const float HaloShift = 30f;
     const int ScoreFontSize = 76;
     const float HaloPopSeconds = 0.25f;
+    static readonly ScoreBadgeLook scoreLook = new(ScoreFontSize) { ValueLeft = 0.42f, ValueRight = 0.92f };
 
     /// <summary>Each seat, where it sits and whether it is turned to read from the top edge.</summary>
     static readonly (Player Seat, bool Top, bool Left)[] seats =
@@ -34,20 +36,14 @@ public static class TrisSeats
 
     public static void Build(Transform root)
     {
-        var canvasObject = new SceneObject("Seats");
-        canvasObject.Transform.SetParent(root, false);
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.SortingOrder = 5;
-        Stretch(canvas.RectTransform);
-        var turns = canvasObject.AddComponent<GameTurnManager>();
+        var canvas = SeatCanvas.Stretched("Seats", root);
+        var turns = canvas.SceneObject.AddComponent<GameTurnManager>();
         // The halo is painted to fit its panel.
         turns._turnObjectScale = 1f;
 
         foreach (var (seat, top, left) in seats)
         {
-            var frame = Rect("Seat " + seat, canvas.RectTransform.Transform);
-            Stretch(frame);
-            if (top) frame.Transform.LocalRotation = Rotations.Euler(new Vector3(0f, 0f, 180f));
+            var frame = SeatFrame("Seat " + seat, canvas.RectTransform.Transform, top);
             // Turned half a turn, the frame's left is the screen's right.
             bool frameLeft = left != top;
             var anchor = new Vector2(frameLeft ? 0f : 1f, 0f);
@@ -86,42 +82,10 @@ public static class TrisSeats
         return view;
     }
 
-    static GameScoreView Score(RectTransform frame, Player seat, Vector2 anchor, Vector2 centre)
+    static void Score(RectTransform frame, Player seat, Vector2 anchor, Vector2 centre)
     {
         var rect = Rect("Score " + seat, frame.Transform);
         Place(rect, anchor, centre, panelSize);
-        var panel = rect.SceneObject.AddComponent<Image>();
-        panel.Sprite = TrisArt.ScorePanel(seat);
-        panel.RaycastTarget = false;
-
-        var valueRect = Rect("Value", rect.Transform);
-        valueRect.AnchorMin = new Vector2(0.42f, 0f);
-        valueRect.AnchorMax = new Vector2(0.92f, 1f);
-        valueRect.SizeDelta = Vector2.Zero;
-        var value = valueRect.SceneObject.AddComponent<Text>();
-        value.Content = "0";
-        value.FontSize = ScoreFontSize;
-        value.FontStyle = FontStyle.Bold;
-        value.Color = Color.white;
-        value.Alignment = TextAnchor.MiddleCenter;
-        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        value.VerticalOverflow = VerticalWrapMode.Overflow;
-        value.RaycastTarget = false;
-        var shadow = valueRect.SceneObject.AddComponent<Shadow>();
-        shadow.EffectColor = new Color(0f, 0f, 0f, 0.35f);
-        shadow.EffectDistance = new Vector2(3f, -4f);
-
-        var view = rect.SceneObject.AddComponent<GameScoreView>();
-        view.player = seat;
-        view.valueText = value;
-        return view;
-    }
-
-    static void Place(RectTransform rect, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
+        SeatScoreBadge.Build(rect, seat, TrisArt.ScorePanel(seat), scoreLook);
     }
 }

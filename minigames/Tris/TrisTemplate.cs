@@ -3,6 +3,7 @@ using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Tovask;
 using Velmora.Quillmates.Common;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Tris;
 
@@ -65,19 +66,7 @@ public static class TrisTemplate
     /// <summary>The centre of a cell on the board, in world units: cell 0 top left, cell 8 bottom right.</summary>
     public static Vector3 CentroCella(int cella) => new((cella % 3 - 1) * PassoCella, (1 - cella / 3) * PassoCella, 0f);
 
-    static Camera BuildCamera(SceneObject root)
-    {
-        var obj = Child(root, "Camera");
-        obj.Transform.LocalPosition = posizioneTelecamera;
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 200f;
-        camera.BackgroundColor = Artwork.Hex("#6C63A8");
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        // Over the app's own cameras while the match is on.
-        camera.Depth = 10f;
-        return camera;
-    }
+    static Camera BuildCamera(SceneObject root) => MatchCamera(root, "Camera", posizioneTelecamera, Screen.Height / 200f, Artwork.Hex("#6C63A8"));
 
     static Transform BuildCell(SceneObject board, ControllerTris controller, Camera camera, int cella)
     {
@@ -158,22 +147,5 @@ public static class TrisTemplate
         draw.animazioneUscita.opacita.parametri = new ParametriAnimazione(0f, DurataRiga, null);
         strike.SetActive(false);
         return strike;
-    }
-
-    static SceneObject Sprite(SceneObject parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = Child(parent, name);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return obj;
-    }
-
-    internal static SceneObject Child(SceneObject parent, string name)
-    {
-        var child = new SceneObject(name);
-        child.Transform.SetParent(parent.Transform, false);
-        return child;
     }
 }

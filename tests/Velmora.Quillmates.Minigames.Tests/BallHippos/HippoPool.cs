@@ -1,73 +1,26 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.BallHippos;
-using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Minigames.Tests.BallHippos;
 
 /// <summary>
-/// Ball-eating hippos on the match screen, headless: the match host with its countdown and victory views,
-/// the sound service, the pointer event system, level tracking to a fake metrics transport, and the game's
-/// template. Seats press their buttons with a finger on the button's screen rectangle, as the desktop's seat
-/// keys do. Frames are 0.02 s, one physics step each.
+/// Ball-eating hippos on the shared match stage. Seats press their buttons with a finger on the button's screen
+/// rectangle, as the desktop's seat keys do. Frames are 0.02 s, one physics step each.
 /// </summary>
-internal sealed class HippoPool : IDisposable
+internal sealed class HippoPool : MatchStage<ControllerBallHippos>
 {
-    public const float FrameTime = 0.02f;
-
     public HippoPool(int seed = 7)
+        : base(new BallHipposGame(), seed)
     {
-        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new BallHipposGame().RegisterTemplate();
-
-        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(Host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        Host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        Game.Frame();
     }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public ControllerBallHippos Level => Host.game!.GetComponent<ControllerBallHippos>() ?? throw new InvalidOperationException("no match is on");
-
-    /// <summary>The level records sent so far, each as its action, in order.</summary>
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
 
     /// <summary>The names of the clips played since the start, in order.</summary>
     public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name);
 
-    /// <summary>Loads the game and runs frames until its controller has run its start step.</summary>
-    public ControllerBallHippos StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium)
-    {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo
-        {
-            id = BallHipposGame.GameId, supports1 = true, supports2 = true, supports3 = true, supports4 = true, supports2vs2 = true,
-        };
-        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 50);
-        Game.Frame();
-        return Level;
-    }
+    public ControllerBallHippos StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium) => StartMatch(Info(BallHipposGame.GameId), playersCount, difficulty);
 
     /// <summary>Starts a match and plays the countdown to its end.</summary>
     public ControllerBallHippos StartPlaying(int playersCount, Difficulty difficulty = Difficulty.Medium)
@@ -144,16 +97,11 @@ internal sealed class HippoPool : IDisposable
     public Bottone Button(Player seat) => Host.game!.GetComponentsInChildren<GameButtonView>(true)
         .Single(v => v.player == seat).GetComponent<Bottone>()!;
 
-    public int Score(Player seat) => Host.scores!.Get(seat);
-
     /// <summary>Runs frames for the given seconds, rounded to whole frames.</summary>
-    public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds / FrameTime));
 
     static void Destroy(SceneObject obj) => EngineObject.Destroy(obj);
 
     static int Finger(Player seat) => 10 + (int)seat;
 
     Vector2 ButtonCentre(Player seat) => Button(seat).RettangoloSchermo().center;
-
-    public void Dispose() => Services.Dispose();
 }

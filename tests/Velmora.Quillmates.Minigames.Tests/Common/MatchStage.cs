@@ -15,13 +15,13 @@ namespace Velmora.Quillmates.Minigames.Tests.Common;
 /// </summary>
 public abstract class MatchStage<TLevel> : IDisposable where TLevel : Component
 {
+    /// <summary>The frame stages run unless they say otherwise: one physics step.</summary>
     public const float FrameTime = 0.02f;
 
     /// <param name="seed">Seeds the game's random draws; none leaves them as the run left them.</param>
     /// <param name="mainCamera">Adds the main scene's camera, for games whose board is touched through it.</param>
     protected MatchStage(IMiniGame game, int? seed = null, float frameTime = FrameTime, bool mainCamera = false)
     {
-        frameSeconds = frameTime;
         Services = new ServicesGame(frameTime: frameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
         Services.Config.trackingsLogstashSampling = 0;
         SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
@@ -47,7 +47,6 @@ public abstract class MatchStage<TLevel> : IDisposable where TLevel : Component
     }
 
     readonly Camera? sceneCamera;
-    readonly float frameSeconds;
 
     public ServicesGame Services { get; }
 
@@ -84,17 +83,20 @@ public abstract class MatchStage<TLevel> : IDisposable where TLevel : Component
         return Level;
     }
 
-    /// <summary>The canvas pixel where the main camera sees a world point.</summary>
+    /// <summary>The camera a finger touches the game's board through: the main camera unless the game has its own.</summary>
+    protected virtual Camera BoardCamera => Camera;
+
+    /// <summary>The canvas pixel where the board's camera sees a world point.</summary>
     public Vector2 Pixel(Vector3 world)
     {
-        var p = Camera.WorldToScreenPoint(world);
+        var p = BoardCamera.WorldToScreenPoint(world);
         return new Vector2(p.X, p.Y);
     }
 
     /// <summary>The clips played since frame <paramref name="since"/>, by name.</summary>
     public IEnumerable<string> SoundsSince(int since) => Game.Sounds.Played.Where(s => s.Frame >= since).Select(s => s.Clip.Name);
 
-    public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds / frameSeconds));
+    public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds / Game.FrameTime));
 
     public void Dispose()
     {

@@ -1,48 +1,20 @@
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.Duell;
-using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Minigames.Tests.Duell;
 
 /// <summary>
-/// The duel on the match screen, headless: the match host with its countdown, draw and victory views, the
-/// sound service, the pointer event system, level tracking to a fake metrics transport and the game's
-/// template registered. Seats press with a finger on their button's screen rectangle, as the desktop's
-/// seat keys do. Frames are a 60th of a second.
+/// The duel on the shared match stage. Seats press with a finger on their button's screen rectangle, as the
+/// desktop's seat keys do. Frames are a 60th of a second.
 /// </summary>
-internal sealed class DuellField : IDisposable
+internal sealed class DuellField : MatchStage<DuellController>
 {
     public DuellField(int seed = 7)
+        : base(new DuellGame(), seed, 1f / 60f)
     {
-        Services = new ServicesGame(frameTime: 1f / 60f, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new DuellGame().RegisterTemplate();
-
-        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(Host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        Host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        Game.Frame();
     }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public DuellController Level => Host.game!.GetComponent<DuellController>() ?? throw new InvalidOperationException("no match is on");
 
     public ItemsController Items => Level._itemsController!;
 
@@ -50,22 +22,12 @@ internal sealed class DuellField : IDisposable
 
     public bool FruitOut => Item && Item!.GetComponent<FruitController>() is not null;
 
-    /// <summary>The level records sent so far, each as its action, in order.</summary>
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
-
     public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name).Where(name => name.StartsWith("duell/"));
 
     /// <summary>Loads the game and plays its countdown to the first item.</summary>
     public DuellController StartPlaying(int playersCount, Difficulty difficulty = Difficulty.Medium)
     {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = DuellGame.GameId, supports1 = true, supports2 = true, supports3 = true, supports4 = true, supports2vs2 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 30);
-        Game.Frame();
-        var level = Level;
+        var level = StartMatch(Info(DuellGame.GameId), playersCount, difficulty);
         Game.RunUntil(() => level.inizializzato, maxFrames: 600);
         return level;
     }
@@ -81,8 +43,6 @@ internal sealed class DuellField : IDisposable
 
     public Bottone Button(Player seat) => Host.game!.GetComponentsInChildren<GameButtonView>(true)
         .Single(view => view.player == seat).GetComponent<Bottone>()!;
-
-    public int Score(Player seat) => Host.scores!.Get(seat);
 
     /// <summary>Runs frames until the next item is on the table (another object than now).</summary>
     public void UntilNextItem(int maxFrames = 600)
@@ -106,9 +66,5 @@ internal sealed class DuellField : IDisposable
         Items._lastIndexSorted = -1;
     }
 
-    public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds * 60f));
-
     static int Finger(Player seat) => 20 + (int)seat;
-
-    public void Dispose() => Services.Dispose();
 }

@@ -1,70 +1,26 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.HotPotato;
-using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Minigames.Tests.HotPotato;
 
 /// <summary>
-/// Potato passing on the match screen, headless: the main camera, the match host with its countdown, draw
-/// and victory views, the sound and impact services, level tracking to a fake metrics transport, and the
-/// game's template registered. Seats press their buttons with a finger on the button's screen rectangle,
-/// as the desktop's seat keys do. Frames are 0.02 s, one physics step each.
+/// Potato passing on the shared match stage, seen through the main camera. Seats press their buttons with a
+/// finger on the button's screen rectangle, as the desktop's seat keys do. Frames are 0.02 s, one physics step each.
 /// </summary>
-internal sealed class PotatoLawn : IDisposable
+internal sealed class PotatoLawn : MatchStage<HotPotatoController>
 {
-    public const float FrameTime = 0.02f;
-
     public PotatoLawn(int seed = 11)
+        : base(new HotPotatoGame(), seed, mainCamera: true)
     {
-        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        new SceneObject("Audio").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        var main = camera.AddComponent<Camera>();
-        main.Orthographic = true;
-        main.OrthographicSize = QuillmatesScenes.OrthographicSize;
-        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
-        Host = QuillmatesScenes.BuildMatchScreen(canvas.Transform);
-        new HotPotatoGame().RegisterTemplate();
-        Game.Frame();
     }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public HotPotatoController Level => Host.game!.GetComponent<HotPotatoController>() ?? throw new InvalidOperationException("no match is on");
-
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
 
     /// <summary>The names of the game's own clips played so far, in order.</summary>
     public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name).Where(name => name.StartsWith("hotpotato/"));
 
-    public int Score(Player seat) => Host.scores!.Get(seat);
-
-    /// <summary>Loads the game and runs frames until its controller has run its start step; the countdown then runs.</summary>
-    public HotPotatoController StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium)
-    {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = HotPotatoGame.GameId, supports1 = true, supports2 = true, supports3 = true, supports4 = true, supports2vs2 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 10);
-        Game.Frame();
-        return Level;
-    }
+    public HotPotatoController StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium) => StartMatch(Info(HotPotatoGame.GameId), playersCount, difficulty);
 
     /// <summary>Starts a match and plays the countdown to its end: input is open.</summary>
     public HotPotatoController StartPlaying(int playersCount, Difficulty difficulty = Difficulty.Medium)
@@ -132,8 +88,4 @@ internal sealed class PotatoLawn : IDisposable
     public static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
     public int RunUntil(Func<bool> condition, int maxFrames = 2000) => Game.RunUntil(condition, maxFrames);
-
-    public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds / FrameTime));
-
-    public void Dispose() => Services.Dispose();
 }

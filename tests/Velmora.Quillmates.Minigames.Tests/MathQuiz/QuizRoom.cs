@@ -1,67 +1,31 @@
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.MathQuiz;
-using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Minigames.Tests.MathQuiz;
 
 /// <summary>
-/// The quiz on the match screen, headless: the match host with its countdown, draw and victory views, the
-/// sound service, the pointer event system, level tracking to a fake metrics transport and the quiz's
-/// template registered. Seats press with a finger on their button, as the desktop's seat keys do.
+/// The quiz on the shared match stage. Seats press with a finger on their button, as the desktop's seat keys
+/// do. Frames are a 60th of a second.
 /// </summary>
-internal sealed class QuizRoom : IDisposable
+internal sealed class QuizRoom : MatchStage<MathQuizController>
 {
     public QuizRoom(int seed = 5)
+        : base(new MathQuizGame(), seed, 1f / 60f)
     {
-        Services = new ServicesGame(frameTime: 1f / 60f, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new MathQuizGame().RegisterTemplate();
-
-        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(Host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        Host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        Game.Frame();
     }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public MathQuizController Level => Host.game!.GetComponent<MathQuizController>() ?? throw new InvalidOperationException("no match is on");
 
     public MathHandler Math => Level.mathHandler!;
 
     public AnimationHandler Cycle => Level.animationHandler!;
-
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
 
     public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name).Where(name => name.StartsWith("mathquiz/"));
 
     /// <summary>Starts a match and plays the countdown to its end.</summary>
     public MathQuizController StartPlaying(int playersCount, Difficulty difficulty = Difficulty.Medium)
     {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = MathQuizGame.GameId, supports1 = true, supports2 = true, supports3 = true, supports4 = true, supports2vs2 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 30);
-        Game.Frame();
-        var level = Level;
+        var level = StartMatch(Info(MathQuizGame.GameId), playersCount, difficulty);
         Game.RunUntil(() => level.inizializzato, maxFrames: 600);
         return level;
     }
@@ -84,8 +48,4 @@ internal sealed class QuizRoom : IDisposable
 
     public Bottone Button(Player seat) => Host.game!.GetComponentsInChildren<GameButtonView>(true)
         .Single(view => view.player == seat).GetComponent<Bottone>()!;
-
-    public int Score(Player seat) => Host.scores!.Get(seat);
-
-    public void Dispose() => Services.Dispose();
 }

@@ -1,74 +1,30 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.Rane;
-using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Minigames.Tests.Rane;
 
 /// <summary>
-/// Frog pond on the match screen, headless: the match host with its countdown, draw and victory views, the
-/// impact pool, the sound service, the pointer event system, level tracking to a fake metrics transport,
-/// and the game's template. Seats press their buttons with a finger on the button's screen rectangle, as
-/// the desktop's seat keys do. Frames are 0.02 s, one physics step each.
+/// Frog pond on the shared match stage. Seats press their buttons with a finger on the button's screen
+/// rectangle, as the desktop's seat keys do. Frames are 0.02 s, one physics step each.
 /// </summary>
-internal sealed class Stagno : IDisposable
+internal sealed class Stagno : MatchStage<ControllerRane>
 {
-    public const float FrameTime = 0.02f;
-
     public Stagno(int seed = 11)
+        : base(new RaneGame(), seed)
     {
-        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new RaneGame().RegisterTemplate();
-
-        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(Host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        Host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        Game.Frame();
     }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public ControllerRane Level => Host.game!.GetComponent<ControllerRane>() ?? throw new InvalidOperationException("no match is on");
 
     public Rana Frog(Giocatore seat) => Host.game!.GetComponentsInChildren<Rana>().Single(r => r.giocatore == seat);
 
     public IEnumerable<Rana> Frogs => Host.game!.GetComponentsInChildren<Rana>();
 
-    /// <summary>The level records sent so far, each as its action, in order.</summary>
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
-
     /// <summary>The names of the clips played since the start, in order.</summary>
     public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name);
 
-    /// <summary>Loads the game and runs frames until its controller has run its start step.</summary>
-    public ControllerRane StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium)
-    {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = RaneGame.GameId, supports1 = true, supports2 = true, supports3 = true, supports4 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 50);
-        Game.Frame();
-        return Level;
-    }
+    public ControllerRane StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium) => StartMatch(Info(RaneGame.GameId, teams: false), playersCount, difficulty);
 
     /// <summary>Starts a match and plays the countdown to its end.</summary>
     public ControllerRane StartPlaying(int playersCount, Difficulty difficulty = Difficulty.Medium)
@@ -137,11 +93,8 @@ internal sealed class Stagno : IDisposable
         .Select(c => c.SceneObject);
 
     /// <summary>Runs frames for the given seconds, rounded to whole frames.</summary>
-    public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds / FrameTime));
 
     static int Finger(Giocatore seat) => 10 + (int)seat;
 
     Vector2 ButtonCentre(Giocatore seat) => Frog(seat).playerButton!.RettangoloSchermo().center;
-
-    public void Dispose() => Services.Dispose();
 }

@@ -1,68 +1,30 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.SlidingPuzzle;
-using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Minigames.Tests.SlidingPuzzle;
 
 /// <summary>
-/// Sliding tiles on the match screen, headless: the match host with its countdown and victory views, an
-/// event system for presses, sounds, level tracking to a fake metrics transport and the game's template.
-/// A press is a finger put down on a tile's screen point and lifted a frame later. Frames are 0.02 s.
+/// Sliding tiles on the shared match stage. A press is a finger put down on a tile's screen point and lifted
+/// a frame later. Frames are 0.02 s.
 /// </summary>
-internal sealed class SlidingTable : IDisposable
+internal sealed class SlidingTable : MatchStage<SlidingPuzzleGameController>
 {
-    public const float FrameTime = 0.02f;
     const int Finger = 3;
 
     public SlidingTable(int seed = 5)
+        : base(new SlidingPuzzleGame(), seed)
     {
-        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new SlidingPuzzleGame().RegisterTemplate();
-
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        new SceneObject("EventSystem", typeof(EventSystem), typeof(PointerInputModule));
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(Host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        Host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        Game.Frame();
     }
 
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public SlidingPuzzleGameController Level => Host.game ? Host.game!.GetComponent<SlidingPuzzleGameController>()! : throw new InvalidOperationException("no match is on");
-
     public SlidingPuzzleLayoutOrganizer Board => Level.GameHolder!.SceneObject.GetComponent<SlidingPuzzleLayoutOrganizer>()!;
-
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
 
     public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name);
 
     public SlidingPuzzleGameController StartMatch(Difficulty difficulty = Difficulty.Easy)
-    {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = SlidingPuzzleGame.GameId, supports1 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, 1));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 10);
-        Game.Frame();
-        return Level;
-    }
+        => StartMatch(Info(SlidingPuzzleGame.GameId, two: false, three: false, four: false, teams: false), 1, difficulty);
 
     /// <summary>Runs until the cover is gone and no slide runs.</summary>
     public void WaitForTaps() => Game.RunUntil(() => Level.vinto || (!Level.Covered && !Board.isMoving), maxFrames: 400);
@@ -119,7 +81,6 @@ internal sealed class SlidingTable : IDisposable
 
     public int Played(string clip) => SoundsPlayed.Count(name => name == clip);
 
-    public int Score => Host.scores!.Get(Player.RED);
-
-    public void Dispose() => Services.Dispose();
+    /// <summary>The one seat's score.</summary>
+    public new int Score => base.Score(Player.RED);
 }

@@ -8,10 +8,8 @@ using SnakeComponent = Velmora.Quillmates.Snake.Snake;
 namespace Velmora.Quillmates.Minigames.Tests.Snake;
 
 /// <summary>
-/// Turning snakes on the match screen, headless: the match host with its countdown, draw and victory views,
-/// the impact pool, the sound service, the pointer event system, level tracking to a fake metrics transport,
-/// and the game's template. Seats press their buttons with a finger on the button's screen rectangle, as the
-/// desktop's seat keys do. Frames are 0.02 s, one physics step each.
+/// Turning snakes on the shared match stage. Seats press their buttons with a finger on the button's screen
+/// rectangle, as the desktop's seat keys do. Frames are 0.02 s, one physics step each.
 /// </summary>
 internal sealed class Prato : MatchStage<ControllerSnake>
 {

@@ -193,7 +193,7 @@ public sealed class TopoliniRulesTests : IDisposable
         Assert.True(cheese.myCollider!.Enabled);
         Game.RunFor(0.5);
         Assert.True(level.IsFormaggioAttivo());
-        var colours = match.Mouse(Giocatore.ROSSO).GetComponent<Velmora.Quillmates.Topolini.PartiDaColorare>()!;
+        var colours = match.Mouse(Giocatore.ROSSO).GetComponent<PartiDaColorare>()!;
         Assert.Equal("Invalid player: " + seat, Assert.Throws<ArgumentException>(() => colours.GetColor(seat)).Message);
     }
 }

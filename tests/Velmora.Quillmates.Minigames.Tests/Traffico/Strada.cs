@@ -7,9 +7,8 @@ using Velmora.Tovask;
 namespace Velmora.Quillmates.Minigames.Tests.Traffico;
 
 /// <summary>
-/// Traffic dodge on the match screen, headless: the match host with its countdown, draw and victory views,
-/// the impact pool, the sound service, level tracking to a fake metrics transport, and the game's template.
-/// Seats hold their joysticks as the desktop's direction keys do. Frames are 0.02 s, one physics step each.
+/// Traffic dodge on the shared match stage. Seats hold their joysticks as the desktop's direction keys do.
+/// Frames are 0.02 s, one physics step each.
 /// </summary>
 internal sealed class Strada : MatchStage<ControllerTraffico>
 {

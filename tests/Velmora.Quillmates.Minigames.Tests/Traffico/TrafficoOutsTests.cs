@@ -144,4 +144,32 @@ public class TrafficoTeamOutsTests
         strada.Game.RunUntil(() => strada.LevelActions.Contains("level_finished"), maxFrames: 2000);
         Assert.Single(strada.LevelActions, a => a == "level_finished");
     }
+
+    /// <summary>
+    /// The victory (its winner particles) shows 0.3 s after the last out has played: the splash at the end of
+    /// a fall, or the wreck's step of an explosion. Nothing after that, such as the engines fading, holds it up.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_victory_shows_three_tenths_of_a_second_after_the_last_out(bool explodes)
+    {
+        using var strada = new Strada();
+        strada.StartPlaying(22);
+        strada.ClearTraffic();
+        foreach (var seat in new[] { Player.BLUE2, Player.RED2 })
+        {
+            strada.Car(seat).Cadi();
+            strada.Run(1f);
+        }
+        var last = strada.Car(Player.BLUE);
+        double start = strada.Game.Clock.Now;
+        if (explodes) last.Esplodi();
+        else last.Cadi();
+        bool Shown() => strada.Host.victoryViewsByPlayer.Values.Any(view => view._victoryParticles.Any(p => p is { ActiveInHierarchy: true }));
+        strada.Game.RunUntil(Shown, maxFrames: 200);
+
+        double outPlayed = explodes ? 0.05 : last.velocitaCaduta - 0.05;
+        Assert.InRange(strada.Game.Clock.Now - start, outPlayed + 0.3 - 1e-3, outPlayed + 0.3 + Strada.FrameTime + 1e-3);
+    }
 }

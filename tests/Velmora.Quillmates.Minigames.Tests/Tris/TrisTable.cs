@@ -1,69 +1,29 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Velmora.Engine;
-using Velmora.Platform;
+using Velmora.Quillmates.Minigames.Tests.Common;
 using Velmora.Quillmates.Tris;
-using Velmora.Shared;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Minigames.Tests.Tris;
 
 /// <summary>
-/// Tic-tac-toe on the match screen, headless: the match host as the scene builder makes it with its
-/// countdown, draw and victory views, the sound service, level tracking to a fake metrics transport and
-/// the game's template registered. A seat taps a cell with a finger on the cell's screen point, as the
-/// desktop's seat fingers and the mouse do. Frames are 0.05 s of game and real time.
+/// Tic-tac-toe on the shared match stage. A seat taps a cell with a finger on the cell's screen point, as
+/// the desktop's seat fingers and the mouse do. Frames are 0.05 s of game and real time.
 /// </summary>
-internal sealed class TrisTable : IDisposable
+internal sealed class TrisTable : MatchStage<ControllerTris>
 {
-    public const float FrameTime = 0.05f;
+    public new const float FrameTime = 0.05f;
     const int Finger = 7;
     const int SeatPointer = -2001;
 
     public TrisTable(int seed = 11)
+        : base(new TrisGame(), seed, FrameTime)
     {
-        Services = new ServicesGame(frameTime: FrameTime, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        Services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        GameRandom.InitState(seed);
-        new TrisGame().RegisterTemplate();
-
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        Host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(Host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(Host.Transform);
-        VictoryViewsSetup.Build(Host.Transform);
-        Host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        Game.Frame();
     }
-
-    public ServicesGame Services { get; }
-
-    public TestGame Game => Services.Game;
-
-    public GameView Host { get; }
-
-    public ControllerTris Level => Host.game ? Host.game!.GetComponent<ControllerTris>()! : throw new InvalidOperationException("no match is on");
-
-    /// <summary>The level records sent so far, each as its action, in order.</summary>
-    public IEnumerable<string> LevelActions => Services.Fakes.Metrics.SentJson
-        .Select(json => Regex.Match(json, "^\\{\"action\":\"(level_[a-z]+)\"").Groups[1].Value)
-        .Where(action => action.Length > 0);
 
     public IEnumerable<string> SoundsPlayed => Game.Sounds.Played.Select(s => s.Clip.Name);
 
-    /// <summary>Loads the game and runs frames until its controller has run its start step.</summary>
-    public ControllerTris StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium)
-    {
-        Host.UpdateDifficulty(difficulty);
-        var info = new GameInfo { id = TrisGame.GameId, supports1 = true, supports2 = true, supports2vs2 = true };
-        var start = Host.StartRoutine(Host.StartGameCo(info, playersCount));
-        Game.RunUntil(() => !start.IsRunning, maxFrames: 10);
-        Game.Frame();
-        return Level;
-    }
+    public ControllerTris StartMatch(int playersCount, Difficulty difficulty = Difficulty.Medium) => StartMatch(Info(TrisGame.GameId, three: false, four: false), playersCount, difficulty);
 
     /// <summary>Starts a match, plays the countdown to its end, and runs until the first side may play.</summary>
     public ControllerTris StartPlaying(int playersCount, Difficulty difficulty = Difficulty.Medium)
@@ -161,10 +121,5 @@ internal sealed class TrisTable : IDisposable
             };
     }
 
-    public int Score(Player seat) => Host.scores!.Get(seat);
-
     /// <summary>Runs frames for the given seconds, rounded to whole frames.</summary>
-    public void Run(float seconds) => Game.Frames((int)MathF.Round(seconds / FrameTime));
-
-    public void Dispose() => Services.Dispose();
 }

@@ -79,6 +79,27 @@ public sealed class PartiDaColorareTests : IDisposable
         AllTake(parti, new Color(0f, 1f, 0f, 1f));
     }
 
+    /// <summary>A piece of a four-seat game refuses the second seats and keeps its colour and seat; the four still colour.</summary>
+    [Theory]
+    [InlineData(Giocatore.RED2, false)]
+    [InlineData(Giocatore.BLUE2, false)]
+    [InlineData(Giocatore.YELLOW, true)]
+    public void A_four_seat_piece_knows_no_second_seats(Giocatore giocatore, bool known)
+    {
+        var parti = Piece(p => p.soloQuattroPosti = true);
+        parti.Colora(Giocatore.GREEN);
+
+        if (known)
+        {
+            parti.Colora(giocatore);
+            AllTake(parti, new Color(1f, 1f, 0f, 1f));
+            return;
+        }
+        Assert.Equal("Invalid player: " + giocatore, Assert.Throws<ArgumentException>(() => parti.Colora(giocatore)).Message);
+        Assert.Equal(Giocatore.GREEN, parti.giocatore);
+        AllTake(parti, new Color(0f, 1f, 0f, 1f));
+    }
+
     [Fact]
     public void Red_and_blue_shortcuts_and_the_authored_defaults()
     {

@@ -90,6 +90,43 @@ public sealed class GamesListPopupViewTests
         Assert.Equal(GameBannerHeight + 26f, two - rect.SizeDelta.Y, 0.5f);
     }
 
+    /// <summary>The first opening, a count after a list left at its bottom, and the list back from a match: nobody scrolled, so no bar.</summary>
+    [Fact]
+    public void The_scroll_bar_stays_hidden_while_a_list_opens()
+    {
+        using var scene = new HomeScene(ManyGames());
+        var bar = scene.List.scrollbar!.GetComponent<RectTransform>()!;
+        // The bar is drawn only inside its lane's mask.
+        var lane = bar.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!;
+        var seen = new List<float>();
+        void Watch(double seconds)
+        {
+            for (double end = scene.Game.Clock.Now + seconds; scene.Game.Clock.Now < end;)
+            {
+                scene.Game.Frame();
+                if (scene.List.SceneObject.ActiveInHierarchy) seen.Add(bar.AnchoredPosition.X);
+            }
+        }
+
+        scene.Main.Initialize();
+        scene.Settle();
+        scene.Screen.HomePopup.PlayersButtonPressed(2);
+        Watch(2.5);
+        scene.List.scrollrect!.VerticalNormalizedPosition = 0f;
+        scene.Game.RunFor(3);
+        scene.List.ClosePressed();
+        scene.Settle();
+        scene.Screen.HomePopup.PlayersButtonPressed(22);
+        Watch(2.5);
+        scene.PlayMatch("g1");
+        scene.Main.StartRoutine(scene.Main.ReturnFromGameCo(false));
+        Watch(3);
+
+        Assert.True(scene.List.SceneObject.ActiveSelf);
+        Assert.True(seen.Count > 100);
+        Assert.All(seen, x => Assert.True(x >= lane.Rect.width, "the bar showed at x " + x));
+    }
+
     [Fact]
     public void The_close_button_goes_back_to_the_home_popup()
     {
@@ -104,4 +141,6 @@ public sealed class GamesListPopupViewTests
     }
 
     const float GameBannerHeight = 232f;
+
+    static GameInfo[] ManyGames() => Enumerable.Range(0, 12).Select(i => HomeScene.Game1("g" + i, two: true, teams: i % 3 != 0)).ToArray();
 }

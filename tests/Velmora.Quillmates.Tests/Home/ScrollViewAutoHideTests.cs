@@ -84,4 +84,37 @@ public sealed class ScrollViewAutoHideTests : IDisposable
 
         Assert.Equal(180f, X, 0.01f);
     }
+
+    [Fact]
+    public void A_list_moved_while_switched_off_opens_with_the_bar_hidden_and_still_shows_it_for_a_scroll()
+    {
+        ScrollFor(0.4);
+        var view = scroll.SceneObject;
+        view.SetActive(false);
+        scroll.VerticalNormalizedPosition = 1f;
+        view.SetActive(true);
+
+        game.RunFor(0.5);
+        Assert.Equal(210f, X, 0.01f);
+
+        ScrollFor(0.35);
+        Assert.Equal(180f, X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(2000f, 0.001f)]
+    [InlineData(150f, 40f)]
+    public void Rounding_noise_and_a_content_no_taller_than_its_view_do_not_show_the_bar(float contentHeight, float step)
+    {
+        var content = scroll.Content!;
+        content.SizeDelta = new Vector2(400f, contentHeight);
+        game.Frame();
+        for (int i = 0; i < 10; i++)
+        {
+            content.AnchoredPosition += new Vector2(0f, i % 2 == 0 ? step : -step);
+            game.Frame();
+        }
+
+        Assert.Equal(210f, X, 0.01f);
+    }
 }
