@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Pool;
 
@@ -36,18 +37,18 @@ public sealed class PoolBalls
     {
         var material = new PhysicsMaterial2D(AttritoBilie, Rimbalzo, "Ball");
         var white = Ball(container, "Cue ball", BilliardType.WHITE, material, isWhite: true);
-        var ring = PoolTemplate.Sprite(white.SceneObject, "Ring", PoolArt.Ring(), Vector3.Zero, OrdineAnello);
-        ring.SceneObject.Transform.LocalScale = Vector3.Zero;
-        ((BilliardWhite)white)._inputFeedback = ring.SceneObject;
+        var ring = SceneParts.Sprite(white.SceneObject, "Ring", PoolArt.Ring(), Vector3.Zero, OrdineAnello);
+        ring.Transform.LocalScale = Vector3.Zero;
+        ((BilliardWhite)white)._inputFeedback = ring;
         White = white;
 
         var black = Ball(container, "Black ball", BilliardType.BLACK, material, isWhite: false);
         var eight = black.SceneObject.AddComponent<PallaOtto>();
         eight.myRigidbody = black.GetComponent<Rigidbody2D>();
-        eight.scritta = PoolTemplate.Sprite(black.SceneObject, "Eight", PoolArt.Eight(), Vector3.Zero, OrdineScritta).Transform;
+        eight.scritta = SceneParts.Sprite(black.SceneObject, "Eight", PoolArt.Eight(), Vector3.Zero, OrdineScritta).Transform;
         Black = black;
 
-        var templates = PoolTemplate.Child(root, "Ball templates");
+        var templates = SceneParts.Child(root, "Ball templates");
         Red = Template(templates, BilliardType.RED, material);
         Blue = Template(templates, BilliardType.BLUE, material);
         Green = Template(templates, BilliardType.GREEN, material);
@@ -63,7 +64,7 @@ public sealed class PoolBalls
 
     static Billiard Ball(Transform parent, string name, BilliardType kind, PhysicsMaterial2D material, bool isWhite)
     {
-        var obj = PoolTemplate.Child(parent.SceneObject, name);
+        var obj = SceneParts.Child(parent.SceneObject, name);
         obj.Transform.LocalScale = new Vector3(ControllerPool.ScalaBilie);
         var renderer = obj.AddComponent<SpriteRenderer>();
         renderer.Sprite = PoolArt.Ball(kind);
@@ -79,8 +80,8 @@ public sealed class PoolBalls
         circle.SharedMaterial = material;
         var ball = isWhite ? obj.AddComponent<BilliardWhite>() : obj.AddComponent<Billiard>();
         ball.type = kind;
-        ball.shadow = PoolTemplate.Sprite(obj, "Shadow", PoolArt.BallShadow(), offsetOmbra, OrdineOmbra).SceneObject;
-        ball.highlight = PoolTemplate.Sprite(obj, "Highlight", PoolArt.BallHighlight(), offsetRiflesso, OrdineRiflesso).SceneObject;
+        ball.shadow = SceneParts.Sprite(obj, "Shadow", PoolArt.BallShadow(), offsetOmbra, OrdineOmbra);
+        ball.highlight = SceneParts.Sprite(obj, "Highlight", PoolArt.BallHighlight(), offsetRiflesso, OrdineRiflesso);
         return ball;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Pool;
 
@@ -44,7 +45,7 @@ public static class PoolRacks
 
     public static BilliardLayout Build(Transform table, string name, int players, PoolBalls balls, Transform container)
     {
-        var obj = PoolTemplate.Child(table.SceneObject, name);
+        var obj = SceneParts.Child(table.SceneObject, name);
         var layout = obj.AddComponent<BilliardLayout>();
         layout._billiardWhite = balls.White;
         layout._billiardBlack = balls.Black;
@@ -84,7 +85,7 @@ public static class PoolRacks
 
     static void Spot(SceneObject parent, BilliardLayout layout, Vector2 at, BilliardType kind)
     {
-        var spot = PoolTemplate.Child(parent, "Spot " + kind).AddComponent<BilliardLayoutPosition>();
+        var spot = SceneParts.Child(parent, "Spot " + kind).AddComponent<BilliardLayoutPosition>();
         spot.Transform.LocalPosition = new Vector3(at, 0f);
         spot.fixedBilliard = kind;
         layout._layoutPositions.Add(spot);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 
 namespace Velmora.Quillmates.Pool;
 
@@ -64,7 +65,7 @@ public static class PoolTable
         var pockets = new List<BilliardPocket>();
         for (int i = 0; i < Buche.Length; i++)
         {
-            var obj = PoolTemplate.Child(table.SceneObject, "Pocket " + i);
+            var obj = SceneParts.Child(table.SceneObject, "Pocket " + i);
             obj.Transform.LocalPosition = new Vector3(Buche[i].Trigger, 0f);
             var trigger = obj.AddComponent<CircleCollider2D>();
             trigger.Radius = RaggioTriggerBuca;
@@ -78,7 +79,7 @@ public static class PoolTable
 
     static void Wall(Transform table, string name, Vector2 centre, Vector2 size, PhysicsMaterial2D material)
     {
-        var obj = PoolTemplate.Child(table.SceneObject, name);
+        var obj = SceneParts.Child(table.SceneObject, name);
         obj.Transform.LocalPosition = new Vector3(centre, 0f);
         var box = obj.AddComponent<BoxCollider2D>();
         box.Size = size;

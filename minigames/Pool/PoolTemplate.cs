@@ -55,16 +55,16 @@ public static class PoolTemplate
         controller.punteggioPerVincere = PunteggioMai;
         controller.layerMaskTraiettoria = 1 << Layers.Default;
         controller.suonoPallaInBuca = PoolSounds.Pot();
-        var camera = BuildCamera(root);
+        var camera = SceneParts.MatchCamera(root, "Camera", new Vector3(0f, 0f, -10f), ControllerPool.ZoomRiposo, coloreNeutro);
         controller.telecamera = camera;
 
-        var table = Child(root, "Table");
+        var table = SceneParts.Child(root, "Table");
         controller.containerTavollo = table.Transform;
-        var shadow = Sprite(root, "Table shadow", PoolArt.TableShadow(), offsetOmbraTavolo, OrdineOmbraTavolo);
-        var follow = shadow.SceneObject.AddComponent<ShadowBehaviour>();
+        var shadow = SceneParts.Sprite(root, "Table shadow", PoolArt.TableShadow(), offsetOmbraTavolo, OrdineOmbraTavolo);
+        var follow = shadow.AddComponent<ShadowBehaviour>();
         follow._parentTransform = table.Transform;
         controller.tableShadow = follow;
-        Sprite(table, "Cloth", PoolArt.Table(), Vector3.Zero, OrdineTavolo);
+        SceneParts.Sprite(table, "Cloth", PoolArt.Table(), Vector3.Zero, OrdineTavolo);
         var cushion = new PhysicsMaterial2D(0.2f, PoolBalls.Rimbalzo, "Cushion");
         foreach (var pocket in PoolTable.Build(table.Transform, controller, cushion))
         {
@@ -73,7 +73,7 @@ public static class PoolTemplate
             pocket.blackParticleColor = pallaNeraBurst;
         }
 
-        var balls = Child(root, "Balls");
+        var balls = SceneParts.Child(root, "Balls");
         controller.containerPalline = balls.Transform;
         var set = new PoolBalls(root, balls.Transform);
         controller.layoutFor2Players = PoolRacks.Build(table.Transform, "Rack 2", 2, set, balls.Transform);
@@ -90,27 +90,13 @@ public static class PoolTemplate
         return root;
     }
 
-    static Camera BuildCamera(SceneObject root)
-    {
-        var obj = Child(root, "Camera");
-        obj.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = ControllerPool.ZoomRiposo;
-        camera.BackgroundColor = coloreNeutro;
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        // Over the app's own cameras while the match is on.
-        camera.Depth = 10f;
-        return camera;
-    }
-
     /// <summary>
     /// The follower put on the cue ball when play begins. It carries the seats' finger areas, so a seat's
     /// finger starts on the cue ball at its turn; the areas are triggers, felt by no ball.
     /// </summary>
     static Transform BuildFollower(SceneObject root, ControllerPool controller, Camera camera, Billiard white)
     {
-        var obj = Child(root, "Cue ball follower");
+        var obj = SceneParts.Child(root, "Cue ball follower");
         var segui = obj.AddComponent<Segui>();
         segui.target = white.Transform;
         segui.Enabled = false;
@@ -128,7 +114,7 @@ public static class PoolTemplate
 
     static void BuildTouch(SceneObject root, ControllerPool controller, Camera camera)
     {
-        var obj = Child(root, "Table touch");
+        var obj = SceneParts.Child(root, "Table touch");
         obj.Layer = LayerTocco;
         obj.Transform.LocalPosition = new Vector3(0f, -DiscostoTocco, 0f);
         // A flat box of the 3D world: the balls' 2D world never pairs it with them, so rolling balls cost nothing here.
@@ -154,7 +140,7 @@ public static class PoolTemplate
 
     static LineRenderer Line(SceneObject root, string name, float startWidth, float endWidth, Color start, Color end, int order)
     {
-        var line = Child(root, name).AddComponent<LineRenderer>();
+        var line = SceneParts.Child(root, name).AddComponent<LineRenderer>();
         line.UseWorldSpace = true;
         line.PositionCount = 2;
         line.StartWidth = startWidth;
@@ -163,22 +149,5 @@ public static class PoolTemplate
         line.EndColor = end;
         line.SortingOrder = order;
         return line;
-    }
-
-    internal static SpriteRenderer Sprite(SceneObject parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = Child(parent, name);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
-
-    internal static SceneObject Child(SceneObject parent, string name)
-    {
-        var child = new SceneObject(name);
-        child.Transform.SetParent(parent.Transform, false);
-        return child;
     }
 }
