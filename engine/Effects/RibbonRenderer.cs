@@ -55,7 +55,8 @@ public abstract class RibbonRenderer : Renderer
         get
         {
             float widest = 0f;
-            foreach (var key in widthCurve.Keys) widest = Math.Max(widest, Math.Abs(key.Value));
+            // By index: the keys' array is a copy, and bounds are asked for every frame.
+            for (int i = 0; i < widthCurve.Length; i++) widest = Math.Max(widest, Math.Abs(widthCurve[i].Value));
             return widest * Math.Abs(widthMultiplier);
         }
     }

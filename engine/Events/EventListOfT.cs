@@ -9,16 +9,26 @@ public class EventList<T>
 {
     [Authored] private List<PersistentCall> persistent = new();
     private readonly List<Action<T>> runtime = new();
+    // Taken at the first invoke after a change, so an event raised every frame allocates nothing.
+    private Action<T>[]? runtimeSnapshot;
 
     public void AddListener(Action<T> listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
         runtime.Add(listener);
+        runtimeSnapshot = null;
     }
 
-    public void RemoveListener(Action<T> listener) => runtime.Remove(listener);
+    public void RemoveListener(Action<T> listener)
+    {
+        if (runtime.Remove(listener)) runtimeSnapshot = null;
+    }
 
-    public void RemoveAllListeners() => runtime.Clear();
+    public void RemoveAllListeners()
+    {
+        runtime.Clear();
+        runtimeSnapshot = null;
+    }
 
     /// <summary>Wires a call on <paramref name="target"/> that receives the event's argument.</summary>
     public void AddPersistentListener<TTarget>(TTarget target, Action<TTarget, T> call) where TTarget : EngineObject
@@ -47,6 +57,6 @@ public class EventList<T>
         if (persistent.Count > 0)
             foreach (var call in persistent.ToArray()) call.Invoke(value);
         if (runtime.Count > 0)
-            foreach (var listener in runtime.ToArray()) listener(value);
+            foreach (var listener in runtimeSnapshot ??= runtime.ToArray()) listener(value);
     }
 }

@@ -76,6 +76,19 @@ public abstract partial class Collider2D : Component
     /// <summary>Whether the two touch (solid contact) or overlap (when either is a trigger) as of the last step.</summary>
     public bool IsTouching(Collider2D other) => world is not null && other is not null && world.AreTouching(this, other);
 
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with the colliders in solid contact with this one as of the
+    /// last step, in pair order, and returns their count. Allocates nothing once the list has room, so a component
+    /// can poll its touches every step without the garbage of contact reports.
+    /// </summary>
+    public int GetContacts(List<Collider2D> results)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        results.Clear();
+        world?.CollectTouching(this, results);
+        return results.Count;
+    }
+
     protected override void OnEnable() => Physics2D.World.AddCollider(this);
 
     protected override void OnDisable() => world?.RemoveCollider(this);

@@ -140,6 +140,17 @@ internal sealed partial class PhysicsWorld2D
         => c.Attached is { IsDestroyed: false, Body: { } body } ? body.LinearVelocity.ToNumerics() : Vector2.Zero;
 
     /// <summary>Whether the two touch in a solid contact or overlap as triggers, as of the last step.</summary>
+    /// <summary>The other collider of every solid pair of <paramref name="c"/> touching in the last step.</summary>
+    public void CollectTouching(Collider2D c, List<Collider2D> into)
+    {
+        foreach (var pair in collisionOrder)
+        {
+            if (pair.Stamp != stepStamp) continue;
+            if (ReferenceEquals(pair.A, c)) into.Add(pair.B);
+            else if (ReferenceEquals(pair.B, c)) into.Add(pair.A);
+        }
+    }
+
     public bool AreTouching(Collider2D a, Collider2D b)
     {
         var key = ColliderPairKey.Of(a, b, out _);

@@ -63,6 +63,11 @@ public static class Graphics
         int w = destination.Width, h = destination.Height;
         var next = new Color32[w * h];
         var pass = material.Shader.Pass;
+        if (material.Shader.WholePass?.Invoke(material, destination, next) == true)
+        {
+            destination.Replace(next);
+            return;
+        }
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
             {

@@ -34,10 +34,18 @@ public readonly ref struct MaterialPassContext
     public Color Sample(string textureProperty)
     {
         var texture = Material.GetTexture(textureProperty);
-        return texture is null ? Color.clear : TextureSampling.Sample(texture, Uv);
+        if (texture is null) return Color.clear;
+        // A texture of the output's size is sampled at its own pixel centres, where any filter gives that
+        // pixel: read it alone (a see-through pixel filters to clear). Painting passes run on the CPU every frame.
+        if (texture is RenderTexture rt && rt.Width == Width && rt.Height == Height) return AtCentre(rt.GetPixel32(X, Y), rt.FilterMode);
+        if (texture is Texture2D t && t.Width == Width && t.Height == Height) return AtCentre(t.GetPixel32(X, Y), t.FilterMode);
+        return TextureSampling.Sample(texture, Uv);
     }
+
+    private static Color AtCentre(Color32 pixel, FilterMode filter) => pixel.a == 0 && filter != FilterMode.Point ? Color.clear : pixel;
 
     public Color GetColor(string property) => Material.GetColor(property);
 
     public float GetFloat(string property) => Material.GetFloat(property);
 }
+

@@ -46,19 +46,53 @@ public sealed class Shader : EngineObject
     /// </summary>
     public static Shader PaintAccumulate { get; } = new(
         "Engine/Paint Accumulate",
-        static (in MaterialPassContext c) =>
-        {
-            var paint = c.Sample("_RenderTextureCamera");
-            var before = c.Sample("_RenderTextureOutput");
-            float a = paint.a;
-            return new Color(
-                paint.r * a + before.r * (1f - a),
-                paint.g * a + before.g * (1f - a),
-                paint.b * a + before.b * (1f - a),
-                a + before.a * (1f - a));
-        },
+        static (in MaterialPassContext c) => LayPaint(c.Sample("_RenderTextureCamera"), c.Sample("_RenderTextureOutput")),
         ShaderProperty.TextureProperty("_RenderTextureCamera"),
-        ShaderProperty.TextureProperty("_RenderTextureOutput"));
+        ShaderProperty.TextureProperty("_RenderTextureOutput"))
+    {
+        WholePass = PaintAccumulateWhole,
+    };
+
+    /// <summary>
+    /// The pass over every pixel at once, for a CPU that runs it each frame; it gives what the pixel pass
+    /// gives. False leaves the pass to the pixel form.
+    /// </summary>
+    public WholeMaterialPass? WholePass { get; init; }
+
+    private static Color LayPaint(Color paint, Color before)
+    {
+        float a = paint.a;
+        return new Color(
+            paint.r * a + before.r * (1f - a),
+            paint.g * a + before.g * (1f - a),
+            paint.b * a + before.b * (1f - a),
+            a + before.a * (1f - a));
+    }
+
+    // With both images the output's size each pixel reads its own pixel of each, as the pixel pass does.
+    private static bool PaintAccumulateWhole(Material material, RenderTexture destination, Color32[] next)
+    {
+        if (material.GetTexture("_RenderTextureCamera") is not RenderTexture camera || material.GetTexture("_RenderTextureOutput") is not RenderTexture output
+            || camera.Width != destination.Width || camera.Height != destination.Height
+            || output.Width != destination.Width || output.Height != destination.Height)
+            return false;
+        var paint = camera.PixelsBottomUp;
+        var before = output.PixelsBottomUp;
+        bool paintFilters = camera.FilterMode != FilterMode.Point, beforeFilters = output.FilterMode != FilterMode.Point;
+        for (int i = 0; i < next.Length; i++)
+        {
+            var p = paint[i];
+            var b = before[i];
+            // Nothing laid: the output stays as it was sampled.
+            if (p.a == 0 && paintFilters)
+            {
+                next[i] = b.a == 0 && beforeFilters ? default : b;
+                continue;
+            }
+            next[i] = LayPaint(p, b.a == 0 && beforeFilters ? Color.clear : b);
+        }
+        return true;
+    }
 
     /// <summary>One of the engine's built-in shaders by name, or none.</summary>
     public static Shader? Find(string name)

@@ -100,4 +100,37 @@ public class EventListTests : IDisposable
         list.Invoke();
         Assert.Equal(1, calls);
     }
+
+    /// <summary>
+    /// An event with an argument keeps its listeners between calls; every change shows from the next call:
+    /// one added or removed while it runs, or after a call, or all cleared.
+    /// </summary>
+    [Fact]
+    public void Listener_changes_to_an_event_with_an_argument_show_from_the_next_call()
+    {
+        var list = new EventList<int>();
+        var heard = new List<string>();
+        Action<int> late = v => heard.Add("late " + v);
+        Action<int> second = v => heard.Add("second " + v);
+        list.AddListener(v =>
+        {
+            heard.Add("first " + v);
+            if (v == 1)
+            {
+                list.RemoveListener(second);
+                list.AddListener(late);
+            }
+        });
+        list.AddListener(second);
+        list.Invoke(1);
+        list.Invoke(2);
+        list.AddListener(second);
+        list.Invoke(3);
+        list.RemoveListener(late);
+        list.Invoke(4);
+        list.RemoveAllListeners();
+        list.Invoke(5);
+
+        Assert.Equal(["first 1", "second 1", "first 2", "late 2", "first 3", "late 3", "second 3", "first 4", "second 4"], heard);
+    }
 }
