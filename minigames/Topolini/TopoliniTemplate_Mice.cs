@@ -78,6 +78,7 @@ public static partial class TopoliniTemplate
         topo.intervalloFrequenzaCPU = IntervalloFrequenzaCPU;
         topo.controller = controller;
         topo.playerButton = hud.Pulsanti[seat];
+        topo.riparoPulsante = RiparoPulsante(topi, seat);
         topo.suonoFormaggio = TopoliniSounds.CheeseTaken();
         topo.suonoPreso = TopoliniSounds.Hit();
         topo.suonoWindUp = corsa;
@@ -103,5 +104,17 @@ public static partial class TopoliniTemplate
         renderer.Sprite = sprite;
         renderer.SortingOrder = ordine;
         return renderer;
+    }
+
+    /// <summary>
+    /// A solid disc on the floor under the seat's button: a mouse run into its corner would otherwise vanish
+    /// beneath the button. Canvas points are hundredths of a unit from the screen's centre.
+    /// </summary>
+    static SceneObject RiparoPulsante(SceneObject topi, Giocatore seat)
+    {
+        var centro = Array.Find(Postazioni, p => p.Seat == seat).Pulsante;
+        var riparo = Figlio(topi, "Riparo " + seat, new Vector3((centro.X - 960f) / 100f, (centro.Y - 540f) / 100f, 0f));
+        riparo.AddComponent<CircleCollider2D>().Radius = DiametroPulsante / 200f;
+        return riparo;
     }
 }

@@ -28,6 +28,8 @@ public sealed partial class Topolino : Component, ITriggerHandler2D
     public float frequenzaCPU;
     public ControllerTopolini? controller;
     public Bottone? playerButton;
+    /// <summary>The solid disc under the seat's button; it goes with the mouse when the seat does not play.</summary>
+    public SceneObject? riparoPulsante;
     public AudioClip? suonoFormaggio;
     public AudioSource? suonoWindUp;
     public Rigidbody2D? myRigid;
@@ -53,6 +55,7 @@ public sealed partial class Topolino : Component, ITriggerHandler2D
         var host = GameView.instance;
         if (host is null || !host.IsPlayerPlaying(giocatore.ToPlayer()))
         {
+            if (riparoPulsante) Destroy(riparoPulsante!);
             Destroy(SceneObject);
             return;
         }
