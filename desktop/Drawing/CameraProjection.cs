@@ -10,10 +10,14 @@ namespace Velmora.Desktop;
 /// </summary>
 internal static class CameraProjection
 {
-    /// <summary>The matrix that draws canvas pixels (0..width, 0..height from the bottom left) over the whole target.</summary>
+    /// <summary>
+    /// The matrix that draws canvas pixels (0..width, 0..height from the bottom left) over the whole
+    /// target, depth dropped: what lives in an overlay at any depth (a particle system's 3D spread) is
+    /// never lost to a near or far plane.
+    /// </summary>
     public static Matrix4x4 Canvas(float width, float height) => new(
         2f / width, 0f, 0f, 0f,
         0f, 2f / height, 0f, 0f,
-        0f, 0f, -1f, 0f,
+        0f, 0f, 0f, 0f,
         -1f, -1f, 0f, 1f);
 }

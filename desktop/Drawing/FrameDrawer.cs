@@ -21,7 +21,7 @@ internal sealed class FrameDrawer : IFrameDrawer, IDisposable
         Context = new DrawContext(Textures, Fonts);
         World = new WorldPass(new RendererDrawers());
         Passes.Add(World);
-        Canvases = new CanvasPass();
+        Canvases = new CanvasPass(World.Drawers);
         World.CameraDrawn += Canvases.DrawForCamera;
         Passes.Add(Canvases);
         Effects = new EffectDrawing(this, target);

@@ -53,7 +53,8 @@ internal static class DrawRegistry
     /// <summary>
     /// Numbers the renderers, sorting groups and canvases of the loaded scenes in the order a search of
     /// them meets them (scene by scene, root by root, depth first) and gives each renderer the enabled
-    /// sorting groups above it, outermost first; only when something changed since the last time.
+    /// sorting groups above it, outermost first, and whether an enabled canvas is above it; only when
+    /// something changed since the last time.
     /// </summary>
     public static void EnsureWalked()
     {
@@ -67,13 +68,15 @@ internal static class DrawRegistry
         int serial = 0;
         foreach (var scene in host.Scenes.SearchOrder())
             foreach (var root in scene.RootList)
-                Walk(root, s, ref serial);
+                Walk(root, s, false, ref serial);
         s.WalkedAt = version;
     }
 
-    private static void Walk(SceneObject obj, State s, ref int serial)
+    private static void Walk(SceneObject obj, State s, bool inCanvas, ref int serial)
     {
         if (!obj.ActiveInHierarchy) return;
+        // Below an enabled canvas a renderer is part of the interface, drawn with it rather than by cameras.
+        inCanvas |= obj.GetComponent<Canvas>() is { Enabled: true };
         // As a search would: the object's first sorting group decides, and only while it is on.
         var first = obj.GetComponent<SortingGroup>();
         bool grouped = first is { IsActiveAndEnabled: true };
@@ -90,6 +93,7 @@ internal static class DrawRegistry
                 case Renderer r:
                     r.DrawSerial = serial++;
                     r.GroupChain = s.Groups.Count == 0 ? null : s.Chain ??= s.Groups.ToArray();
+                    r.InCanvas = inCanvas;
                     break;
                 case SortingGroup or Canvas:
                     components[i].DrawSerial = serial++;
@@ -97,7 +101,7 @@ internal static class DrawRegistry
             }
         }
         var children = obj.Transform.ChildList;
-        for (int i = 0; i < children.Count; i++) Walk(children[i].SceneObject, s, ref serial);
+        for (int i = 0; i < children.Count; i++) Walk(children[i].SceneObject, s, inCanvas, ref serial);
         if (grouped)
         {
             s.Groups.RemoveAt(s.Groups.Count - 1);

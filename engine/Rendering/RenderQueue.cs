@@ -5,10 +5,10 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// The renderers one camera draws, in drawing order: by sorting layer, then order in layer, then
-/// distance (farthest first), then the order a search of the scenes meets them in. A renderer inside
-/// sorting groups takes its place among the others by its outermost group's layer, order and distance;
-/// inside a group its members (renderers and nested groups) sort the same way among themselves, so a
-/// group draws as one block. The order is kept from one call to the next: the entries are made again
+/// distance (farthest first), then the order a search of the scenes meets them in; those inside a
+/// canvas are left to it. A renderer inside sorting groups takes its place among the others by its
+/// outermost group's layer, order and distance; inside a group its members (renderers and nested
+/// groups) sort the same way among themselves, so a group draws as one block. The order is kept from one call to the next: the entries are made again
 /// only when the registry changed, and each call refreshes their keys and re-sorts only if they fell
 /// out of order.
 /// </summary>
@@ -61,11 +61,13 @@ public sealed class RenderQueue
     private void Rebuild()
     {
         var renderers = DrawRegistry.Renderers;
-        count = renderers.Count;
-        if (entries.Length < count) entries = new Entry[Math.Max(count, entries.Length * 2)];
-        for (int i = 0; i < count; i++)
+        if (entries.Length < renderers.Count) entries = new Entry[Math.Max(renderers.Count, entries.Length * 2)];
+        count = 0;
+        for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
+            // The interface's own are drawn with their canvases.
+            if (r.InCanvas) continue;
             var chain = r.GroupChain;
             Level[]? groups = null;
             if (chain is not null)
@@ -73,7 +75,7 @@ public sealed class RenderQueue
                 groups = new Level[chain.Length];
                 for (int g = 0; g < chain.Length; g++) groups[g] = new Level(chain[g]);
             }
-            entries[i] = new Entry(r, new Level(r), groups);
+            entries[count++] = new Entry(r, new Level(r), groups);
         }
         Array.Clear(entries, count, entries.Length - count);
         builtAt = DrawRegistry.Version;

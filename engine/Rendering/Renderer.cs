@@ -2,7 +2,8 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// Base of everything drawn in the world. Renderers only hold data; the program draws them by sorting
-/// layer, then order in layer, then distance from the camera.
+/// layer, then order in layer, then distance from the camera. One inside a canvas belongs to the
+/// interface instead: it is drawn with its canvas, in the canvas's order (see <see cref="UIDrawList"/>).
 /// </summary>
 public abstract partial class Renderer : Component
 {
@@ -40,6 +41,12 @@ public abstract partial class Renderer : Component
 
     /// <summary>The enabled sorting groups above it, outermost first, as of the registry's last walk; null in none.</summary>
     internal SortingGroup[]? GroupChain;
+
+    /// <summary>
+    /// An enabled canvas is on its object or above it, as of the registry's last walk: the renderer is
+    /// drawn with that canvas (<see cref="UIDrawList.CollectRenderers"/>), not by the cameras.
+    /// </summary>
+    internal bool InCanvas;
 
     /// <summary>The enabled renderers of active objects (see <see cref="Camera.GetDrawOrder"/> for them in drawing order).</summary>
     public static IReadOnlyList<Renderer> AllRenderers => DrawRegistry.Renderers;

@@ -5,9 +5,10 @@ namespace Velmora.Engine;
 /// is hit first). Sorting canvases (root canvases and nested ones that override sorting) come world and
 /// camera canvases first, then screen overlays; within each, by sorting layer, sorting order, then place
 /// in the hierarchy. Within a canvas, graphics come in hierarchy order, depth first, each object's
-/// graphics in component order. The order is kept between calls: the canvases' contents are collected
-/// again only when the registry of what is drawn changed, and the canvases re-sorted only when their
-/// sorting fell out of order.
+/// graphics in component order; renderers inside the canvas (particles over a panel, say) take their
+/// places among them in the same order, in the canvas's space, unseen by pointers. The order is kept
+/// between calls: the canvases' contents are collected again only when the registry of what is drawn
+/// changed, and the canvases re-sorted only when their sorting fell out of order.
 /// </summary>
 public static class UIDrawList
 {
@@ -15,6 +16,7 @@ public static class UIDrawList
     {
         public readonly List<Canvas> Canvases = new();
         public readonly Dictionary<Canvas, List<Graphic>> GraphicsOf = new(ReferenceEqualityComparer.Instance);
+        public readonly Dictionary<Canvas, List<CanvasRendererSlot>> RenderersOf = new(ReferenceEqualityComparer.Instance);
         public readonly Stack<List<Graphic>> Spare = new();
         public readonly List<Graphic> All = new();
         public int BuiltAt = -1;
@@ -45,7 +47,18 @@ public static class UIDrawList
     {
         into.Clear();
         if (Refresh().GraphicsOf.TryGetValue(canvas, out var known)) into.AddRange(known);
-        else Walk(canvas.SceneObject, into);
+        else Walk(canvas.SceneObject, into, null);
+    }
+
+    /// <summary>
+    /// The renderers drawn with one sorting canvas (nested sorting canvases excluded), in drawing order,
+    /// each with its place among the canvas's graphics.
+    /// </summary>
+    public static void CollectRenderers(Canvas canvas, List<CanvasRendererSlot> into)
+    {
+        into.Clear();
+        if (Refresh().RenderersOf.TryGetValue(canvas, out var known)) into.AddRange(known);
+        else Walk(canvas.SceneObject, new List<Graphic>(), into);
     }
 
     /// <summary>Every drawn graphic in drawing order; sets each one's <see cref="Graphic.Depth"/>.</summary>
@@ -78,14 +91,17 @@ public static class UIDrawList
             s.Spare.Push(list);
         }
         s.GraphicsOf.Clear();
+        s.RenderersOf.Clear();
         s.Canvases.Clear();
         foreach (var canvas in Canvas.AllCanvases)
         {
             if (!canvas.IsActiveAndEnabled || !canvas.IsSortingCanvas) continue;
             s.Canvases.Add(canvas);
             var graphics = s.Spare.Count > 0 ? s.Spare.Pop() : new List<Graphic>();
-            Walk(canvas.SceneObject, graphics);
+            List<CanvasRendererSlot>? renderers = null;
+            Walk(canvas.SceneObject, graphics, ref renderers);
             s.GraphicsOf[canvas] = graphics;
+            if (renderers is not null) s.RenderersOf[canvas] = renderers;
         }
         s.Rebuilds++;
     }
@@ -115,17 +131,23 @@ public static class UIDrawList
         return c != 0 ? c : a.DrawSerial.CompareTo(b.DrawSerial);
     }
 
-    private static void Walk(SceneObject obj, List<Graphic> into)
+    private static void Walk(SceneObject obj, List<Graphic> into, List<CanvasRendererSlot>? renderers) => Walk(obj, into, ref renderers);
+
+    /// <summary>Gathers the canvas's graphics, and its renderers into a list made when the first one turns up.</summary>
+    private static void Walk(SceneObject obj, List<Graphic> into, ref List<CanvasRendererSlot>? renderers)
     {
         if (!obj.ActiveInHierarchy) return;
         foreach (var c in obj.ComponentList)
+        {
             if (c is Graphic g && g.IsActiveAndEnabled) into.Add(g);
+            else if (c is Renderer r && r.IsActiveAndEnabled) (renderers ??= new()).Add(new CanvasRendererSlot(r, into.Count));
+        }
         foreach (var child in obj.Transform.ChildList)
         {
             var nested = child.SceneObject.GetComponent<Canvas>();
             // A nested canvas that sorts itself is drawn in its own turn; a switched-off one hides its tree.
             if (nested is not null && (!nested.Enabled || nested.OverrideSorting)) continue;
-            Walk(child.SceneObject, into);
+            Walk(child.SceneObject, into, ref renderers);
         }
     }
 

@@ -54,7 +54,10 @@ public static class VictoryArt
     public static Sprite Spark() => Artwork.Sprite("victory/spark", 64, 64, p =>
         p.Circle(32f, 32f, 30f).Fill(Brush.Radial(Color.white, Color.white, new Color(1f, 1f, 1f, 0f)).At(0f, 0.35f, 1f)));
 
-    /// <summary>A confetti flake.</summary>
+    /// <summary>A confetti flake with a darker rim, so flakes in a seat's colour still read over that seat's panel.</summary>
     public static Sprite Confetti() => Artwork.Sprite("victory/confetti", 32, 48, p =>
-        p.RoundedRect(2f, 2f, 28f, 44f, 6f).Fill(Brush.Vertical(Color.white, new Color(0.85f, 0.85f, 0.85f))));
+    {
+        p.RoundedRect(2f, 2f, 28f, 44f, 6f).Fill(new Color(0.58f, 0.58f, 0.58f));
+        p.RoundedRect(6f, 6f, 20f, 36f, 4f).Fill(Brush.Vertical(Color.white, new Color(0.8f, 0.8f, 0.8f)));
+    });
 }

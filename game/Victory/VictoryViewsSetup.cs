@@ -18,6 +18,8 @@ public static class VictoryViewsSetup
     const float MedalSize = 240f;
     const float BandHeight = 110f;
     const float WinnerTextSize = 84;
+    /// <summary>How hard the confetti is pulled back toward the panel's bottom, in canvas units per second squared.</summary>
+    const float ConfettiFall = 760f;
 
     static readonly Color textColor = Color.white;
     static readonly Color numberColor = new(0.22f, 0.16f, 0.1f);
@@ -125,10 +127,10 @@ public static class VictoryViewsSetup
     {
         var system = Particles("Confetti", corner.Transform, new Vector2(0.5f, 0f), seat, VictoryArt.Confetti());
         system.Main.StartLifetime = new MinMaxCurve(1.4f, 2.2f);
-        system.Main.StartSpeed = new MinMaxCurve(520f, 860f);
-        system.Main.StartSize = new MinMaxCurve(0.16f, 0.28f);
+        system.Main.StartSpeed = new MinMaxCurve(420f, 720f);
+        system.Main.StartSize = new MinMaxCurve(18f, 30f);
         system.Main.StartRotation = new MinMaxCurve(0f, 360f);
-        system.Main.GravityModifier = 0.55f;
+        FallInPanel(system, ConfettiFall);
         system.Emission.RateOverTime = 40f;
         system.Shape.ShapeType = ParticleSystemShapeType.Cone;
         system.Shape.Angle = 28f;
@@ -145,7 +147,7 @@ public static class VictoryViewsSetup
         var system = Particles("Sparkles", corner.Transform, new Vector2(0.5f, 0.58f), seat, VictoryArt.Spark());
         system.Main.StartLifetime = new MinMaxCurve(0.7f, 1.2f);
         system.Main.StartSpeed = new MinMaxCurve(90f, 240f);
-        system.Main.StartSize = new MinMaxCurve(0.2f, 0.44f);
+        system.Main.StartSize = new MinMaxCurve(20f, 44f);
         system.Emission.RateOverTime = 24f;
         system.Shape.ShapeType = ParticleSystemShapeType.Circle;
         system.Shape.Radius = MedalSize * 0.5f;
@@ -154,9 +156,8 @@ public static class VictoryViewsSetup
     }
 
     /// <summary>
-    /// A looping system placed by an anchor of the panel that plays whenever it is switched on. It moves in
-    /// the panel's own units; its particles' sizes are world units, for a screen of 100 canvas units per
-    /// world unit.
+    /// A looping system placed by an anchor of the panel that plays whenever it is switched on. It is drawn
+    /// with the match canvas, whose world is the screen: sizes, speeds and distances are canvas units.
     /// </summary>
     static ParticleSystem Particles(string name, Transform corner, Vector2 anchor, Player seat, Sprite sprite)
     {
@@ -169,6 +170,19 @@ public static class VictoryViewsSetup
         system.Main.StartColor = seat.GetColor();
         system.SharedMaterial = new Material(Shader.Default) { MainTexture = sprite.Texture };
         return system;
+    }
+
+    /// <summary>
+    /// A pull toward the panel's own bottom, which world gravity is not for the views turned to the far
+    /// side: a velocity that grows with age, so a particle of lifetime L falls at <paramref name="pull"/>.
+    /// </summary>
+    static void FallInPanel(ParticleSystem system, float pull)
+    {
+        var lifetime = (system.Main.StartLifetime.ConstantMin + system.Main.StartLifetime.ConstantMax) * 0.5f;
+        system.Main.GravityModifier = 0f;
+        system.VelocityOverLifetime.Enabled = true;
+        system.VelocityOverLifetime.Space = ParticleSystemSimulationSpace.Local;
+        system.VelocityOverLifetime.Y = new MinMaxCurve(-pull * lifetime, AnimationCurve.Linear(0f, 0f, 1f, 1f));
     }
 
     static void FadeOut(ParticleSystem system)

@@ -57,6 +57,59 @@ public class DrawListTests : IDisposable
         Assert.False(nested.GetComponentInChildren<Image>()!.IsDrawn);
     }
 
+    /// <summary>The canvas's graphics with its renderers in brackets where they are drawn among them.</summary>
+    private static string Contents(Canvas canvas)
+    {
+        var graphics = new List<Graphic>();
+        var renderers = new List<CanvasRendererSlot>();
+        UIDrawList.CollectGraphics(canvas, graphics);
+        UIDrawList.CollectRenderers(canvas, renderers);
+        var names = graphics.Select(g => g.Name).ToList();
+        // From the last, so earlier places stay where they were.
+        for (int i = renderers.Count - 1; i >= 0; i--) names.Insert(renderers[i].Before, "[" + renderers[i].Renderer.Name + "]");
+        return string.Join(" ", names);
+    }
+
+    [Fact]
+    public void Renderers_inside_a_canvas_draw_in_its_hierarchy_order_and_not_through_the_cameras()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        var world = new SceneObject("World").AddComponent<SpriteRenderer>();
+        var panel = ui.Image("Panel", Vector2.Zero, new(100, 100));
+        var sparks = UiScene.Box("Sparks", panel, Vector2.Zero, new(10, 10)).SceneObject.AddComponent<ParticleSystem>();
+        var badge = UiScene.Box("Badge", panel, Vector2.Zero, new(10, 10)).SceneObject.AddComponent<SpriteRenderer>();
+        ui.Image("Label", Vector2.Zero, new(10, 10), panel);
+        var nested = UiScene.Box("Nested", panel, Vector2.Zero, new(10, 10)).SceneObject.AddComponent<Canvas>();
+        nested.OverrideSorting = true;
+        var glow = UiScene.Box("Glow", nested, Vector2.Zero, new(10, 10)).SceneObject.AddComponent<ParticleSystem>();
+        var trailing = UiScene.Box("Trailing", ui.Canvas, Vector2.Zero, new(10, 10)).SceneObject.AddComponent<SpriteRenderer>();
+        glow.SortingOrder = 1;
+        trailing.SortingOrder = 2;
+        string Drawn() => string.Join(" ", camera.GetDrawOrder().Select(r => r.Name));
+
+        Assert.Equal("Panel [Sparks] [Badge] Label [Trailing]", Contents(ui.Canvas));
+        Assert.Equal("[Glow]", Contents(nested));
+        Assert.Equal("World", Drawn());
+        // Pointers pass through them: only graphics are numbered for hits.
+        Assert.Equal("Panel Label", Order());
+
+        badge.Enabled = false;
+        sparks.SceneObject.SetActive(false);
+        Assert.Equal("Panel Label [Trailing]", Contents(ui.Canvas));
+        // Taken out of the interface, a renderer is the world's again.
+        trailing.Transform.SetParent(null, true);
+        glow.Transform.SetParent(world.Transform, true);
+        Assert.Equal("Panel Label", Contents(ui.Canvas));
+        Assert.Equal("World Glow Trailing", Drawn());
+        // So is one below a canvas that is switched off, as a switched-off canvas only hides its graphics.
+        trailing.Transform.SetParent(panel.Transform, true);
+        Assert.Equal("World Glow", Drawn());
+        ui.Canvas.Enabled = false;
+        Assert.Equal("World Glow Trailing", Drawn());
+        ui.Canvas.Enabled = true;
+        Assert.Equal("World Glow", Drawn());
+    }
+
     [Fact]
     public void A_mask_clips_what_lies_below_it_but_not_its_own_graphic()
     {

@@ -72,4 +72,60 @@ public sealed class VictoryViewsSetupTests : IDisposable
         Assert.All(view._victoryParticles, p => Assert.True(p!.GetComponent<ParticleSystem>()!.ParticleCount > 0));
         Assert.Empty(stage.game.Sounds.Played);
     }
+
+    /// <summary>
+    /// The match canvas is an overlay, so its renderers draw with it in canvas units: the particles must come
+    /// over their panel's background and under its medal, and fly where their panel is, the view turned to
+    /// the far side included.
+    /// </summary>
+    [Fact]
+    public void Winner_particles_draw_with_the_match_canvas_over_their_panel_and_stay_on_their_own_half()
+    {
+        var camera = stage.game.Create<Camera>("Camera");
+        var canvas = stage.View(Player.RED).SceneObject.GetComponentInParent<Canvas>()!;
+        var frame = canvas.RectTransform.GetWorldCorners();
+        float middle = (frame[0].Y + frame[1].Y) / 2f;
+        foreach (var seat in new[] { Player.RED, Player.BLUE })
+        {
+            var view = stage.View(seat);
+            view.SetScreenHalfLayout();
+            view.ShowVictoryParticles();
+            view.ShowVictoryScreen();
+            view.ShowVictoryMedal(1);
+        }
+        ParticleSystem Confetti(Player seat) => stage.View(seat)._victoryParticles[0]!.GetComponent<ParticleSystem>()!;
+        var graphics = new List<Graphic>();
+        var slots = new List<CanvasRendererSlot>();
+        var flown = new Dictionary<Player, (float Low, float High)>();
+        for (int frameIndex = 0; frameIndex < 60; frameIndex++)
+        {
+            stage.game.Frame();
+            foreach (var seat in new[] { Player.RED, Player.BLUE })
+            {
+                var system = Confetti(seat);
+                foreach (ref readonly var particle in system.Particles)
+                {
+                    float y = system.GetWorldPosition(particle).Y;
+                    var (low, high) = flown.GetValueOrDefault(seat, (float.MaxValue, float.MinValue));
+                    flown[seat] = (Math.Min(low, y), Math.Max(high, y));
+                }
+            }
+        }
+
+        UIDrawList.CollectGraphics(canvas, graphics);
+        UIDrawList.CollectRenderers(canvas, slots);
+        foreach (var seat in new[] { Player.RED, Player.BLUE })
+        {
+            var view = stage.View(seat);
+            int background = graphics.IndexOf(view._victoryBackground!);
+            int medal = graphics.IndexOf(view._victoryMedal!.GetComponentsInChildren<Graphic>()[0]);
+            var places = view._victoryParticles.Select(p => slots.Single(slot => slot.Renderer.SceneObject == p).Before).ToList();
+            Assert.All(places, before => Assert.InRange(before, background + 1, medal));
+        }
+        Assert.DoesNotContain(camera.GetDrawOrder(), r => r is ParticleSystem);
+        // Confetti is thrown up from the panel's edge and pulled back, short of the screen's middle by a flake or two.
+        var margin = 60f;
+        Assert.InRange(flown[Player.RED].High, middle - 300f, middle + margin);
+        Assert.InRange(flown[Player.BLUE].Low, middle - margin, middle + 300f);
+    }
 }
