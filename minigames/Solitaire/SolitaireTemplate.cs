@@ -87,6 +87,8 @@ public static class SolitaireTemplate
 
         controller.winParticle = SolitaireParticles.Build(root.Transform, 8f, -5.6f, WinOrder);
         SolitaireSeat.Build(root.Transform, camera, FingerArea);
+        // A covered card is stepped to in the strip it shows, above the card lying on it.
+        StepPlaces.Build(root, camera).coveredLift = (SolitaireArt.CardWorldHeight - VerticalDistance) / 2f;
         root.SetActive(true);
         return root;
     }

@@ -184,6 +184,62 @@ public sealed class SeatControlsTests : IDisposable
         Assert.Empty(rig.Game.Problems);
     }
 
+    [Fact]
+    public void A_seats_finger_on_its_touch_area_steps_to_the_places_a_game_puts_in_it_and_drags_between_them()
+    {
+        // A table game's area with places that are touch targets of their own: no collider, one off, one outside the area.
+        var view = new SceneObject("RED area");
+        view.Transform.SetParent(rig.Canvas.Transform, false);
+        view.AddComponent<TestButtonView>().player = Player.RED;
+        var areaObject = new SceneObject("Area");
+        areaObject.Transform.SetParent(view.Transform, false);
+        var rect = areaObject.AddComponent<RectTransform>();
+        // Centred on the canvas, 1000 by 600.
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
+        rect.SizeDelta = new Vector2(1000f, 600f);
+        areaObject.AddComponent<Touchable>();
+        Touchable Place(Vector2 at, bool on = true)
+        {
+            var place = new SceneObject("Place").AddComponent<Touchable>();
+            place.Transform.Position = new Vector3(at, 0f);
+            place.Enabled = on;
+            return place;
+        }
+        var left = Place(new Vector2(700f, 540f));
+        Place(new Vector2(1200f, 540f));
+        var off = Place(new Vector2(1200f, 400f), on: false);
+        Place(new Vector2(1800f, 540f));
+        rig.Game.Frame();
+        var finger = rig.Controls.DriverOf(Player.RED)!.Finger;
+
+        rig.Tap(KeyCode.D);
+        Assert.Equal(new Vector2(1200f, 540f), finger.Position);
+        rig.Tap(KeyCode.D);
+        Assert.InRange(finger.Position.X, 1200.1f, 1300f);
+
+        // Nothing further that way: the finger glides a little, then a step back lands on the place again.
+        rig.Tap(KeyCode.A);
+        Assert.Equal(new Vector2(1200f, 540f), finger.Position);
+
+        rig.Hold(KeyCode.LeftShift);
+        rig.Tap(KeyCode.A);
+        Assert.True(finger.IsDown);
+        Assert.Equal(new Vector2(700f, 540f), finger.Position);
+        Assert.Contains(Velmora.Engine.Input.VirtualPointers, touch => touch.Position == new Vector2(700f, 540f));
+
+        // Places move and come on as the game's table changes: the next step reads them where they are now.
+        left.Transform.Position = new Vector3(700f, 300f, 0f);
+        off.Enabled = true;
+        rig.Tap(KeyCode.S);
+        Assert.Equal(new Vector2(700f, 300f), finger.Position);
+        rig.Tap(KeyCode.D);
+        Assert.Equal(new Vector2(1200f, 400f), finger.Position);
+        rig.Hold(KeyCode.LeftShift, false);
+        rig.Game.Frame();
+        Assert.False(finger.IsDown);
+        Assert.Empty(rig.Game.Problems);
+    }
+
     sealed class KeyWatcher : Component
     {
         public Action<KeyCode>? Seen;
