@@ -44,4 +44,24 @@ public class TrafficoComputerTests
         var level = strada.StartPlaying(1, difficulty);
         Assert.Equal(2f * (1f - level.difficoltaCalcolata), strada.Car(Player.BLUE).frequenzaCPU, 4);
     }
+
+    /// <summary>
+    /// Against a red car left idle on its spot, the computer's flight from traffic never takes it over a kerb:
+    /// over 20 s on Medium and Hard and several seeds it may be run down, but it never falls into the river.
+    /// </summary>
+    [Theory]
+    [InlineData(Difficulty.Medium, 3)]
+    [InlineData(Difficulty.Medium, 11)]
+    [InlineData(Difficulty.Medium, 29)]
+    [InlineData(Difficulty.Hard, 3)]
+    [InlineData(Difficulty.Hard, 11)]
+    [InlineData(Difficulty.Hard, 29)]
+    public void The_computer_never_flees_into_the_river(Difficulty difficulty, int seed)
+    {
+        using var strada = new Strada(seed);
+        strada.StartPlaying(1, difficulty);
+        var cpu = strada.Car(Player.BLUE);
+        for (float t = 0f; t < 20f && !cpu.IsDead(); t += Strada.FrameTime) strada.Game.Frame();
+        Assert.False(cpu.isCadendo, $"the computer fell into the river at {cpu.Transform.Position}");
+    }
 }
