@@ -42,8 +42,11 @@ public partial class MacchininaTraffico
     Vector2 LontanoDalBordo(Vector2 d)
     {
         var p = Transform.Position;
-        if (MathF.Abs(p.Y) > TrafficoTemplate.BordoAcqua - MargineBordo && d.Y * p.Y > 0f) d.Y = 0f;
-        if (MathF.Abs(p.X) > TrafficoTemplate.LatoStrada - MargineBordo && d.X * p.X > 0f) d.X = 0f;
+        bool versoRiva = MathF.Abs(p.Y) > TrafficoTemplate.BordoAcqua - MargineBordo && d.Y * p.Y > 0f;
+        bool versoMuro = MathF.Abs(p.X) > TrafficoTemplate.LatoStrada - MargineBordo && d.X * p.X > 0f;
+        if (!versoRiva && !versoMuro) return d;
+        if (versoRiva) d.Y = 0f;
+        if (versoMuro) d.X = 0f;
         if (d.LengthSquared() > 1e-6f) return Vector2.Normalize(d);
         var centro = new Vector2(-p.X, -p.Y);
         return centro.LengthSquared() > 1e-6f ? Vector2.Normalize(centro) : Vector2.Zero;
