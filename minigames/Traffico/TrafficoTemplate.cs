@@ -19,6 +19,8 @@ public static class TrafficoTemplate
     public static readonly float[] Corsie = [-2.7f, -0.9f, 0.9f, 2.7f];
     /// <summary>A car's centre past this height has left the road: half the car hangs over the kerb.</summary>
     public const float BordoAcqua = 3.95f;
+    /// <summary>A car's centre stops here against a side wall: the wall's inner face less half a car's length.</summary>
+    public const float LatoStrada = MezzaAltezzaVista * 16f / 9f - 0.55f;
 
     /// <summary>Units per second: a car crosses the view in about three seconds.</summary>
     public const float VelocitaCorsa = 4f;

@@ -44,4 +44,27 @@ public class TrafficoComputerTests
         var level = strada.StartPlaying(1, difficulty);
         Assert.Equal(2f * (1f - level.difficoltaCalcolata), strada.Car(Player.BLUE).frequenzaCPU, 4);
     }
+
+    /// <summary>
+    /// Against a red car left idle on its spot, the computer's flight from traffic never takes it over a kerb
+    /// nor pins it on a side wall: over 20 s on Medium and Hard and several seeds it may be run down in the
+    /// end, but never into the river and not before 11 s.
+    /// </summary>
+    [Theory]
+    [InlineData(Difficulty.Medium, 3)]
+    [InlineData(Difficulty.Medium, 11)]
+    [InlineData(Difficulty.Medium, 29)]
+    [InlineData(Difficulty.Hard, 3)]
+    [InlineData(Difficulty.Hard, 11)]
+    [InlineData(Difficulty.Hard, 29)]
+    public void The_computer_keeps_to_the_road_against_an_idle_red(Difficulty difficulty, int seed)
+    {
+        using var strada = new Strada(seed);
+        strada.StartPlaying(1, difficulty);
+        var cpu = strada.Car(Player.BLUE);
+        float t = 0f;
+        for (; t < 20f && !cpu.IsDead(); t += Strada.FrameTime) strada.Game.Frame();
+        Assert.False(cpu.isCadendo, $"the computer fell into the river at {cpu.Transform.Position} after {t:F1} s");
+        Assert.True(t > 11f, $"the computer was run down after {t:F1} s");
+    }
 }
