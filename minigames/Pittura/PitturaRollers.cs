@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Quillmates.Common;
 using Velmora.Tovask;
 
 namespace Velmora.Quillmates.Pittura;
@@ -66,7 +67,7 @@ public static class PitturaRollers
         look.Transform.SetParent(mesh.Transform, false);
         // Lays the pictures back in the floor's plane: their up along the drive, their right across it.
         look.Transform.LocalRotation = Rotations.AngleAxis(90f, Vector3.UnitX);
-        var frame = PitturaTemplate.Sprite(look, "Frame", PitturaArt.RollerFrame(), Vector3.Zero, 20).GetComponent<SpriteRenderer>()!;
+        var frame = SceneParts.Sprite(look, "Frame", PitturaArt.RollerFrame(), Vector3.Zero, 20).GetComponent<SpriteRenderer>()!;
         var drum = new SceneObject("Drum");
         drum.Transform.SetParent(look.Transform, false);
         var cover = drum.AddComponent<QuadRenderer>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine;
 using Velmora.Tovask;
+using static Velmora.Quillmates.Common.SceneParts;
 
 namespace Velmora.Quillmates.Pittura;
 
@@ -180,24 +181,5 @@ public static class PitturaTemplate
         powerUp.suonoBomba = PitturaSounds.Bomb();
         obj.SetActive(false);
         return powerUp;
-    }
-
-    internal static SceneObject Sprite(SceneObject parent, string name, Sprite sprite, Vector3 position, int order)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return obj;
-    }
-
-    static Transform Point(SceneObject parent, string name, Vector3 position)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalPosition = position;
-        return obj.Transform;
     }
 }
