@@ -91,7 +91,7 @@ public static class AstronaviTemplate
         controller.limiteBox1 = Point(root, "Black hole spot", Vector3.Zero);
         (controller.redPlayer, controller.bluePlayer, controller.greenPlayer, controller.yellowPlayer)
             = (Player.RED.GetColor(), Player.BLUE.GetColor(), Player.GREEN.GetColor(), Player.YELLOW.GetColor());
-        BuildCamera(root);
+        MatchCamera(root, "Camera", new Vector3(0f, 0f, -10f), MezzaAltezzaVista, Artwork.Hex("#070B1F"));
         Sprite(root, "Starfield", AstronaviArt.Starfield(), Vector3.Zero, -1000);
 
         (controller.star1, controller.star1Collider) = Star(root, "Star 1", Astronave.TagStella1);
@@ -119,20 +119,6 @@ public static class AstronaviTemplate
 
         root.SetActive(true);
         return root;
-    }
-
-    static void BuildCamera(SceneObject root)
-    {
-        var obj = new SceneObject("Camera");
-        obj.Transform.SetParent(root.Transform, false);
-        obj.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = MezzaAltezzaVista;
-        camera.BackgroundColor = Artwork.Hex("#070B1F");
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        // Over the app's own cameras while the match is on.
-        camera.Depth = 10f;
     }
 
     /// <summary>A hidden star with its trigger switched off until it has grown.</summary>

@@ -49,7 +49,8 @@ public static class PitturaTemplate
         controller.greenColor = Player.GREEN.GetColor();
         controller.yellowColor = Player.YELLOW.GetColor();
         controller.tolerance = 0.1f;
-        BuildCamera(root);
+        // The world camera leaves the paint layer to the painting camera.
+        MatchCamera(root, "Camera", new Vector3(0f, 0f, -10f), MezzaAltezzaVista, Artwork.Hex("#2B2130")).CullingMask = ~(1 << LayerPittura);
         controller.textureDrawScript = BuildPainting(root);
 
         Sprite(root, "Floor", PitturaArt.Floor(LarghezzaPavimento, AltezzaPavimento), Vector3.Zero, -1000);
@@ -88,21 +89,6 @@ public static class PitturaTemplate
     /// <summary>The roller's cover: a texture and the speed its scroll follows.</summary>
     static readonly Shader RollerShader = new("Pittura/Roller",
         ShaderProperty.TextureProperty(Material.MainTextureProperty), ShaderProperty.FloatProperty(RulloPittura.ProprietaVelocita));
-
-    static void BuildCamera(SceneObject root)
-    {
-        var obj = new SceneObject("Camera");
-        obj.Transform.SetParent(root.Transform, false);
-        obj.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = MezzaAltezzaVista;
-        camera.BackgroundColor = Artwork.Hex("#2B2130");
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.CullingMask = ~(1 << LayerPittura);
-        // Over the app's own cameras while the match is on.
-        camera.Depth = 10f;
-    }
 
     /// <summary>
     /// The painting camera frames the floor exactly (its texture has the floor's shape) and sees only the
