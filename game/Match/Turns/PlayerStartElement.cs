@@ -56,13 +56,18 @@ public class PlayerStartElement : Component
     IEnumerator ScaleToCo(float target, float speed)
     {
         float direction = target >= Transform.LocalScale.X ? 1f : -1f;
+        bool waited = false;
         while ((target - Transform.LocalScale.X) * direction > 0f)
         {
             Transform.LocalScale += new Vector3(direction * speed * 100f * Time.DeltaTime);
             if ((target - Transform.LocalScale.X) * direction <= 0f) break;
+            waited = true;
             yield return null;
         }
         Transform.LocalScale = new Vector3(target);
+        // A long frame covers the whole move at once; the draw's timer runs in Update, so a move that took
+        // no frame would leave the draw's loop spinning within this one.
+        if (!waited) yield return null;
     }
 
     /// <summary>The chosen circle glides to the centre, announces its seat, then leaves.</summary>

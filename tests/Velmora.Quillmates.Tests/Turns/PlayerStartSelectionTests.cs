@@ -124,6 +124,23 @@ public sealed class PlayerStartSelectionTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_long_enough_for_a_whole_grow_or_shrink_still_ends_the_step_and_the_draw()
+    {
+        Selection.ConfigurePlayers(2, false);
+        var circle = Selection._players[0];
+        game.FrameTime = 0.3f;
+        game.Frame();
+        // Each step waits a frame, or the draw's loop never sees its timer move.
+        Assert.True(circle.GrowCo(Selection._scaleAnimationInitialSpeed).MoveNext());
+        Assert.Equal(circle._fullScale, circle.Transform.LocalScale.X);
+        Assert.True(circle.ShrinkCo(Selection._scaleAnimationInitialSpeed).MoveNext());
+        Assert.Equal(circle._normalScale, circle.Transform.LocalScale.X);
+
+        var (chosen, _, _) = RunDraw(Selection.StartSelection);
+        Assert.NotNull(chosen);
+    }
+
+    [Fact]
     public void The_chosen_circle_glides_to_the_centre_and_shows_its_text_before_leaving()
     {
         Selection._selectionDurationRange = new(1.5f, 1.5f);
