@@ -1,10 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Velmora.Engine;
-using Velmora.Platform;
 using Velmora.Quillmates;
 using Velmora.Quillmates.Pittura;
-using Velmora.Shared;
 using Velmora.TestHost;
 using Velmora.Tovask;
 
@@ -32,29 +30,14 @@ public class PitturaFrameBenchmark
     public void Setup()
     {
         EngineLog.ConsoleEnabled = false;
-        services = new ServicesGame(frameTime: 0.02f, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        new PitturaGame().RegisterTemplate();
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        var host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(host.Transform);
-        VictoryViewsSetup.Build(host.Transform);
-        host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        services.Game.Frame();
-
-        var info = new GameInfo { id = PitturaGame.GameId, supports4 = true };
-        var start = host.StartRoutine(host.StartGameCo(info, 4));
-        services.Game.RunUntil(() => !start.IsRunning, maxFrames: 50);
-        level = host.game!.GetComponent<ControllerPittura>()!;
+        services = new ServicesGame(frameTime: 0.02f);
+        var host = MatchBench.Host(services, new PitturaGame());
+        level = MatchBench.Start<ControllerPittura>(services, host, PitturaGame.GameId, 4);
         // Nobody wins while it runs, and no power-up interrupts the steady state.
         level.matchDuration = 1e6f;
         level.powerUpTimeLimitThreshold = new Vector2(1e6f, 1e6f);
         services.Game.RunUntil(() => level.matchInProgress, maxFrames: 1000);
-        joysticks = seats.Select(seat => host.game.GetComponentsInChildren<GameJoystickView>(includeInactive: true)
+        joysticks = seats.Select(seat => host.game!.GetComponentsInChildren<GameJoystickView>(includeInactive: true)
             .Single(v => v.player == seat).GetComponent<JoystickMobile>()!).ToArray();
         paintingCamera = level.textureDrawScript!.GetComponent<Camera>()!;
         // Warm every path once: turning, driving into walls and each other, trails filling.

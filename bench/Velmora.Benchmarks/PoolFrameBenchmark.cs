@@ -1,10 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Velmora.Engine;
-using Velmora.Platform;
 using Velmora.Quillmates;
 using Velmora.Quillmates.Pool;
-using Velmora.Shared;
 using Velmora.TestHost;
 using Velmora.Tovask;
 
@@ -29,29 +27,13 @@ public class PoolFrameBenchmark
     public void Setup()
     {
         EngineLog.ConsoleEnabled = false;
-        services = new ServicesGame(frameTime: 0.02f, settings: new PlatformSettings { MetricsHost = "metrics.example.org" });
-        services.Config.trackingsLogstashSampling = 0;
-        SharedTracking.Initialize(typeof(SessionTracking), typeof(QuillmatesLogstashTracking));
-        new PoolGame().RegisterTemplate();
-        new SceneObject("Sounds").AddComponent<AudioManager>();
-        var canvas = new SceneObject("Match canvas").AddComponent<Canvas>();
-        var host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(host.Transform);
-        MatchOverlaySetup.BuildPlayerStartSelection(host.Transform);
-        VictoryViewsSetup.Build(host.Transform);
-        host.UpdateReferences();
-        new SceneObject("MainView").AddComponent<MainView>();
-        services.Game.Frame();
-
-        var info = new GameInfo { id = PoolGame.GameId, supports4 = true };
-        var start = host.StartRoutine(host.StartGameCo(info, 4));
-        services.Game.RunUntil(() => !start.IsRunning, maxFrames: 50);
-        services.Game.Frame();
-        level = host.game!.GetComponent<ControllerPool>()!;
+        services = new ServicesGame(frameTime: 0.02f);
+        var host = MatchBench.Host(services, new PoolGame());
+        level = MatchBench.Start<ControllerPool>(services, host, PoolGame.GameId, 4);
         host.playerStartSelection!.Stop();
         level.OnPlayerStartSelected(Player.RED);
         services.Game.RunUntil(() => level.isInputReady, maxFrames: 100);
-        foreach (var pocket in host.game.GetComponentsInChildren<BilliardPocket>())
+        foreach (var pocket in host.game!.GetComponentsInChildren<BilliardPocket>())
             pocket.GetComponent<Collider2D>()!.Enabled = false;
         foreach (var ball in level.billiards) ball.rigidbody.Drag = 0f;
         var random = new Random(28);

@@ -14,13 +14,9 @@ internal static class SolitaireBench
     {
         EngineLog.ConsoleEnabled = false;
         var game = services.Game;
-        new SceneObject("Audio").AddComponent<AudioManager>();
-        var host = QuillmatesScenes.BuildMatchScreen(new SceneObject("Canvas").AddComponent<Canvas>().Transform);
-        var solitaire = new SolitaireGame();
-        solitaire.RegisterTemplate();
-        game.Frame();
-
-        host.StartRoutine(host.StartGameCo(new GameInfo { id = solitaire.Id, supports1 = true }, 1));
+        var host = MatchBench.Host(services, new SolitaireGame());
+        // The deal's keys go in before the level's start step shuffles.
+        host.StartRoutine(host.StartGameCo(new GameInfo { id = SolitaireGame.GameId, supports1 = true }, 1));
         game.RunUntil(() => host.game != null, maxFrames: 10);
         var level = host.game!.GetComponent<SolitaireController>()!;
         if (shuffleKey is not null) level.shuffleKey = shuffleKey;

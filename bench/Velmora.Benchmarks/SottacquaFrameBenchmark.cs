@@ -27,20 +27,8 @@ public class SottacquaFrameBenchmark
     public void Setup()
     {
         services = new ServicesGame(frameTime: FrameTime);
-        new SottacquaGame().RegisterTemplate();
-        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
-        var host = MatchScreenSetup.Build(canvas.Transform);
-        MatchOverlaySetup.BuildCountdown(host.Transform);
-        host.UpdateReferences();
-        new SceneObject("Audio").AddComponent<AudioManager>();
-        VFXManagerSetup.Place();
-        services.Game.Frame();
-
-        var info = new GameInfo { id = SottacquaGame.GameId, supports4 = true };
-        var start = host.StartRoutine(host.StartGameCo(info, 4));
-        services.Game.RunUntil(() => !start.IsRunning, maxFrames: 20);
-        services.Game.Frames(3);
-        var level = host.game!.GetComponent<ControllerSottacqua>()!;
+        var host = MatchBench.Host(services, new SottacquaGame());
+        var level = MatchBench.Start<ControllerSottacqua>(services, host, SottacquaGame.GameId, 4);
         services.Game.RunUntil(() => level.inizializzato, maxFrames: 1000);
         level.timerGioco = level.secondiPerDifficoltaMassima;
         foreach (var seat in seats) host.UpdateScore(seat, int.MaxValue / 2);
